@@ -16,6 +16,11 @@ public sealed record Platform
 
     public string Version { get; init; } = "1.0";
 
+    /// <summary>None means silence: no clip is ever synthesised.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    public Network Network { get; init; } = new();
+
     public Action<string> OpenLink { get; init; } = _ => { };
 
     public Action<Vibration> Vibrate { get; init; } = _ => { };

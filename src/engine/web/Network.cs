@@ -1,0 +1,37 @@
+namespace Zorvane.Engine;
+
+/// <summary>An app's way to the web. It opens nothing until the first request, and works off the frame thread.</summary>
+/// <param name="handler">Answers in place of the real network.</param>
+public sealed class Network(HttpMessageHandler? handler = null)
+{
+    readonly Lazy<HttpClient> client = new(() => new HttpClient(handler ?? new SocketsHttpHandler()));
+    readonly List<Task> pending = [];
+
+    /// <summary>How long a request may take before it counts as failed.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>Gives the requests under way a chance to end, as before a quit. True if they all did.</summary>
+    public bool WaitForPending(TimeSpan limit) => Task.WhenAny(Task.WhenAll(pending)).Wait(limit);
+
+    /// <summary>The message is composed with the sending, so a bad address fails like any other request.</summary>
+    internal Task<string> Send(Func<HttpRequestMessage> compose)
+    {
+        var answer = Task.Run(async () =>
+        {
+            using var deadline = new CancellationTokenSource(Timeout);
+            using var message = compose();
+            try
+            {
+                using var response = await client.Value.SendAsync(message, deadline.Token);
+                return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+            }
+            catch (OperationCanceledException)
+            {
+                throw new TimeoutException("The request timed out.");
+            }
+        });
+        pending.RemoveAll(static request => request.IsCompleted);
+        pending.Add(answer);
+        return answer;
+    }
+}
