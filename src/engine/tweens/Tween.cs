@@ -62,6 +62,14 @@ public sealed class Tween
     /// <summary>Stops where it stands, without its completion.</summary>
     public void Kill() => ended = true;
 
+    /// <summary>Stops, and puts the property back to where it set out from.</summary>
+    public void Rewind()
+    {
+        ended = true;
+        if (begun && !Target.IsDestroyed)
+            Show(0);
+    }
+
     /// <summary>Jumps to the end and runs the completion at once. An endless tween just stops.</summary>
     public void Complete()
     {
