@@ -1,0 +1,98 @@
+using static Zorvane.Content.Shapes;
+
+namespace Zorvane.Content;
+
+/// <summary>One stretch of scenery while it is laid out. It keeps props off the track, the conveyor and each other.</summary>
+sealed class Plot(int kind)
+{
+    public const float Length = 40;
+    public const float GroundY = -0.3f;
+    public const int Left = -1;
+    public const int Right = 1;
+
+    readonly Random random = new(kind * 7919 + 17);
+    readonly List<Shape> floor = [];
+    readonly List<Shape> props = [];
+    readonly List<Mover> movers = [];
+    readonly List<(Vector2 Centre, float Radius)> taken = [];
+
+    public int Kind => kind;
+
+    /// <summary>The side for this stretch's set piece; it alternates from kind to kind.</summary>
+    public int Side => kind % 2 == 0 ? Right : Left;
+
+    /// <summary>The ground's height at an x and a z.</summary>
+    public Func<float, float, float> Height { get; set; } = (_, _) => GroundY;
+
+    /// <summary>The x at a distance outwards from where scenery may begin. The conveyor takes room on the left.</summary>
+    public static float Beside(int side, float distance) => side == Left ? -9.6f - distance : 6.9f + distance;
+
+    public float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    public T OneOf<T>(params ReadOnlySpan<T> items) => items[random.Next(items.Length)];
+
+    /// <summary>Adds ground, kerbs and markings, which cast no shadow.</summary>
+    public void Lay(params IEnumerable<Shape> shapes) => floor.AddRange(shapes);
+
+    /// <summary>Adds props that are already in their place.</summary>
+    public void Add(params IEnumerable<Shape> shapes) => props.AddRange(shapes);
+
+    /// <summary>Stands a prop with its nearest point a distance from the verge, and tells where its origin went.</summary>
+    public Vector3 Put(Shape prop, int side, float distance, float z)
+    {
+        var bounds = prop.ToMesh();
+        float x = Beside(side, distance) - (side == Left ? bounds.Max.X : bounds.Min.X);
+        var place = new Vector3(x, Height(x, z), z);
+        Reserve(x + bounds.Center.X, z + bounds.Center.Z, Footprint(bounds));
+        props.Add(prop.At(place));
+        return place;
+    }
+
+    public void Reserve(float x, float z, float radius) => taken.Add((new Vector2(x, z), radius));
+
+    public void Animate(Mesh mesh, Vector3 place, Movement movement) => movers.Add(new Mover(mesh, place, movement));
+
+    /// <summary>Strews props over both sides, or one, each turned and sized by chance. One with no room is left out.</summary>
+    public void Scatter(int count, float near, float far, Func<Shape> prop, int? onlySide = null, bool turn = true)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int side = onlySide ?? (i % 2 == 0 ? Left : Right);
+            var shape = prop().Scaled(Between(0.85f, 1.2f)).Turned(0, turn ? Between(0, 360) : 0, 0);
+            var bounds = shape.ToMesh();
+            for (int attempt = 0; attempt < 10; attempt++)
+            {
+                float distance = Between(near, far);
+                float z = Between(1, Length - 1);
+                if (!HasRoom(Beside(side, distance + bounds.Size.X / 2), z, Footprint(bounds)))
+                    continue;
+                Put(shape, side, distance, z);
+                break;
+            }
+        }
+    }
+
+    /// <summary>Strews flat marks over the track, between two distances from its centre line.</summary>
+    public void Mark(int count, float near, float far, Func<Shape> mark)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            // Each has a slice of the stretch to itself, so that no two fight over the same pixels.
+            float z = (i + Between(0.3f, 0.7f)) * Length / count;
+            float x = Between(near, far) * (i % 2 == 0 ? Left : Right);
+            floor.Add(mark().Turned(0, Between(0, 360), 0).At(x, Roadway.MarkingY, z));
+        }
+    }
+
+    /// <summary>Pieces at even steps along the whole stretch.</summary>
+    public static Shape Row(int count, Func<int, Shape?> piece) =>
+        Group(Enumerable.Range(0, count).Select(i => piece(i)?.At(0, 0, (i + 0.5f) * Length / count)));
+
+    public Stretch ToStretch() => new(Model(floor), Model(props), [.. movers]);
+
+    // Crowns and eaves may overlap a little.
+    static float Footprint(Mesh bounds) => MathF.Max(bounds.Size.X, bounds.Size.Z) * 0.4f;
+
+    bool HasRoom(float x, float z, float radius) =>
+        taken.TrueForAll(other => Vector2.Distance(other.Centre, new Vector2(x, z)) > other.Radius + radius);
+}

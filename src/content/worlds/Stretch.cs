@@ -1,0 +1,16 @@
+namespace Zorvane.Content;
+
+/// <summary>A length of scenery that a level uses several times: two meshes, and the few things that move.</summary>
+sealed record Stretch(Mesh Floor, Mesh Props, Mover[] Movers)
+{
+    public SceneObject Declare()
+    {
+        var stretch = new SceneObject("Stretch", new MeshRenderer(Floor) { CastsShadow = false }, Props.Shown("Props"));
+        foreach (var mover in Movers)
+            stretch.With(mover.Mesh.Shown("Mover").With(new Mobile(mover.Movement)).At(mover.Place));
+        return stretch;
+    }
+}
+
+/// <summary>A piece of scenery that never rests.</summary>
+sealed record Mover(Mesh Mesh, Vector3 Place, Movement Movement);

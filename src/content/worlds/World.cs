@@ -1,0 +1,91 @@
+using static Zorvane.Content.Shapes;
+
+namespace Zorvane.Content;
+
+/// <summary>The look of one era. Its meshes are built when first needed and shared by all its levels.</summary>
+public abstract class World
+{
+    public const int TargetTiers = 5;
+
+    const int StretchKinds = 4;
+
+    static readonly World[] Eras = [new Meadow()];
+
+    static readonly Color[] TierColors =
+        [Color.Hex(0x3ECF55), Color.Hex(0x38A8FF), Color.Hex(0xA765FF), Color.Hex(0xFF9F2E), Color.Hex(0xFF4B55)];
+
+    readonly Stretch?[] stretches = new Stretch[StretchKinds];
+    readonly Mesh?[] targets = new Mesh[TargetTiers];
+
+    public abstract string Name { get; }
+
+    /// <summary>Colours the track's bands, which are the same mesh in every era.</summary>
+    public Material TrackMaterial => field ??= new Material { Tint = TrackColor };
+
+    public AgeGate AgeGate => field ??= Gate();
+
+    protected abstract Color TrackColor { get; }
+
+    /// <summary>What falls or floats through the air, if anything.</summary>
+    private protected virtual Weather? Weather => null;
+
+    Mesh Horizon => field ??= Skyline().ToMesh();
+
+    Mesh FinishPosts => field ??= Model(FinishPost().At(Roadway.HalfWidth + 0.5f, 0, 0).Paired());
+
+    public static World Of(int era) => Eras.AtClamped(era);
+
+    /// <summary>A target with its foot at the origin, a plain face at z = -1.5 and a flat top at y = 2.3.</summary>
+    public Mesh FinishTarget(int tier)
+    {
+        tier = Math.Clamp(tier, 0, TargetTiers - 1);
+        return targets[tier] ??= Target(TierColors[tier]).ToMesh();
+    }
+
+    public SceneObject Declare(int level) => Declare(level, out _);
+
+    /// <summary>The sky, the track and all that stands beside it, laid out differently for each level.</summary>
+    public SceneObject Declare(int level, out MeshRenderer track) => new(Name,
+        new SceneObject("Track", track = new MeshRenderer(Roadway.Bands, TrackMaterial) { CastsShadow = false }),
+        Roadway.StartLine.Shown("Start line").At(0, 0, Roadway.StartZ),
+        Roadway.FinishLine.Shown("Finish line").With(FinishPosts.Shown("Posts")).At(0, 0, Roadway.FinishZ),
+        new SceneObject("Horizon", new Backdrop(), new MeshRenderer(Horizon) { CastsShadow = false }),
+        Scenery(level),
+        Weather?.Declare());
+
+    /// <summary>Lays out one of the few kinds of stretch that the scenery is pieced together from.</summary>
+    private protected abstract void Furnish(Plot plot);
+
+    /// <summary>The landmark and what surrounds it, as seen from a camera at z = 0.</summary>
+    protected abstract Shape Skyline();
+
+    protected abstract Shape FinishPost();
+
+    protected abstract Shape Target(Color color);
+
+    protected abstract AgeGate Gate();
+
+    SceneObject Scenery(int level)
+    {
+        var scenery = new SceneObject("Scenery");
+        var random = new Random(level);
+        int kind = level & (StretchKinds - 1);
+        for (float z = Roadway.NearZ; z < Roadway.FarZ; z += Plot.Length)
+        {
+            scenery.With(StretchOf(kind).Declare().At(0, 0, z));
+
+            // Never the same kind twice running.
+            kind = (kind + random.Next(1, StretchKinds)) % StretchKinds;
+        }
+        return scenery;
+    }
+
+    Stretch StretchOf(int kind)
+    {
+        if (stretches[kind] is { } built)
+            return built;
+        var plot = new Plot(kind);
+        Furnish(plot);
+        return stretches[kind] = plot.ToStretch();
+    }
+}

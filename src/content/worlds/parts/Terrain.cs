@@ -1,0 +1,56 @@
+using static Zorvane.Content.Shapes;
+
+namespace Zorvane.Content;
+
+/// <summary>Faceted ground on both sides of the track. Every stretch ends at the height at which the next begins.</summary>
+static class Terrain
+{
+    const int Rows = 8;
+
+    // The mesh is finest beside the track, where the camera comes close.
+    static readonly float[] Columns = [6, 10, 13, 17, 22, 29, 38, 52, 75, 130];
+
+    /// <summary>Level beside the track, rising into hills of about this height farther out.</summary>
+    public static Func<float, float, float> Hills(float height) => (x, z) =>
+    {
+        float rise = Math.Clamp((MathF.Abs(x) - 17) / 30, 0, 1);
+        return Plot.GroundY + height * rise * (0.7f + 0.3f * MathF.Sin(z * MathF.Tau / Plot.Length + x * 0.13f));
+    };
+
+    /// <summary>Lays ground whose facets each take a colour between two.</summary>
+    public static void Ground(this Plot plot, Color dark, Color light)
+    {
+        List<Shape> facets = [];
+        foreach (int side in (int[])[Plot.Left, Plot.Right])
+        {
+            for (int row = 0; row < Rows; row++)
+            {
+                for (int column = 0; column < Columns.Length - 1; column++)
+                {
+                    var (a, b) = (Corner(side, column, row), Corner(side, column + 1, row));
+                    var (c, d) = (Corner(side, column + 1, row + 1), Corner(side, column, row + 1));
+                    facets.AddRange((row + column) % 2 == 0
+                        ? [Facet(a, b, c), Facet(a, c, d)]
+                        : [Facet(a, b, d), Facet(b, c, d)]);
+                }
+            }
+        }
+        plot.Lay(facets);
+
+        Vector3 Corner(int side, int column, int row)
+        {
+            var (x, z) = (side * Columns[column], row * Plot.Length / Rows);
+            return new Vector3(x, plot.Height(x, z), z);
+        }
+
+        Shape Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var surface = new Surface(Color.Lerp(dark, light, plot.Between(0, 1)));
+            surface.Triangle(surface.Add(a, Vector3.UnitY), surface.Add(b, Vector3.UnitY), surface.Add(c, Vector3.UnitY));
+            return surface.ToShape().Faceted();
+        }
+    }
+
+    /// <summary>A level disc.</summary>
+    public static Shape Patch(float radius, Color color, int sides = 7) => Lathe(color, sides, (radius, 0), (0, 0));
+}
