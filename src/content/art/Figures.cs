@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Zorvane.Content;
 
 /// <summary>Path data for <see cref="Svg"/>, y down. All run clockwise, so joining two gives their union.</summary>
-public static class Shapes
+public static class Figures
 {
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
