@@ -37,6 +37,9 @@ public sealed class SceneDirector
 
     public IReadOnlyCollection<string> NamesInBuild => build.Keys;
 
+    /// <summary>From a <see cref="Load"/> until the end of its frame.</summary>
+    public bool IsAboutToLoad => nextSingle is not null;
+
     /// <summary>Tells of a scene once its components are enabled, before they start.</summary>
     public IObservable<(Scene Scene, SceneLoadMode Mode)> SceneLoaded => sceneLoaded;
 

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Zorvane.Game;
+
+/// <summary>The text of every number on a counter, a gate or a target.</summary>
+public static class Calc
+{
+    /// <summary>A value counts as whole when its first two decimals are 0: 3.004 reads "3", 2.999 reads "3.0".</summary>
+    public static string LimitedFloatWithDot(float value, int digit, bool removeDigitsWhenInt)
+    {
+        float cut = MathF.Truncate(value * 100) / 100;
+        string text = removeDigitsWhenInt && float.IsInteger(cut)
+            ? cut.ToText()
+            : value.ToString("F" + digit.ToText(), CultureInfo.InvariantCulture);
+
+        // What is left of a small negative number would read "-0.0".
+        return text.AsSpan().ContainsAnyExcept("-0.") ? text : text.TrimStart('-');
+    }
+}

@@ -1,0 +1,29 @@
+namespace GameAssets.Scripts;
+
+/// <summary>Money. What a level yields is held apart, unsaved, until the player leaves the won level.</summary>
+public sealed class Currency() : Wallet<Currency>("currency", GameEventType.CurrencyChanged)
+{
+    public float CurrentCurrency => Balance;
+
+    public float CollectedMoneyInLevel { get; set; }
+
+    public void AddCurrency(float amount) => Add(amount);
+
+    public void SetCurrency(float value) => Balance = value;
+
+    public void SetMaxCurrency() => Balance = MaxBalance;
+
+    public void AddCollectedCurrency(float amount)
+    {
+        CollectedMoneyInLevel += amount;
+        Announce();
+    }
+
+    public void SaveCollectedMoney()
+    {
+        // Emptied first: the counter shows the sum of both, and hears of the addition at once.
+        float collected = CollectedMoneyInLevel;
+        CollectedMoneyInLevel = 0;
+        Add(collected);
+    }
+}

@@ -1,0 +1,78 @@
+namespace GameAssets.Scripts.Level;
+
+/// <summary>Turns one level into the next: "Game" is loaded afresh, and then loads the level on top of itself.</summary>
+public sealed class LevelLoader : Asset
+{
+    public const string GameSceneName = "Game";
+
+    public LevelSystem levelSystem = null!;
+    public GameEvent onNextLevelLoaded = new();
+    public Zoning zoning = new();
+
+    public LevelElements? CurrentLevelElements { get; private set; }
+
+    public GameLevel? CurrentLevel { get; private set; }
+
+    static SceneDirector Scenes => App.Current.Scenes;
+
+    public void LoadFirstLevel()
+    {
+        int index = levelSystem.CurrentLevelIndex;
+        if (Scenes.FindLoaded(LevelExtensions.SceneName(index + 1)) is { } opened)
+            Adopt(opened.GetNextLevelElements(index));
+        else
+            LoadLevelAsync(index + 1, Adopt);
+        zoning.ShowNextSkin();
+    }
+
+    /// <summary>Adds the current era's level at a position in the list, counted from 1.</summary>
+    public void LoadLevelAsync(int position, Action<LevelElements> loaded)
+    {
+        if (position >= Scenes.NamesInBuild.Count)
+            position = 1;
+        if (Scenes.FindLoaded(LevelExtensions.SceneName(position)) is { } stale)
+            Scenes.Unload(stale);
+        LevelExtensions.LoadLevelAsync(position, scene => loaded(scene.GetNextLevelElements(position)));
+    }
+
+    public void RaiseNextLevelLoaded()
+    {
+        CurrentLevel = (GameLevel)levelSystem.Current;
+        EventManager.Instance.RaiseEvent(GameEventType.LevelLoaded);
+    }
+
+    /// <summary>Every way out of a won level ends here, so this is where its money is sure to be paid.</summary>
+    public void LoadNextLevel()
+    {
+        if (Scenes.IsAboutToLoad)
+            return;
+        if (Currency.Instance.CollectedMoneyInLevel != 0)
+            Currency.Instance.SaveCollectedMoney();
+        levelSystem.ProceedToNextLevel();
+        Load();
+    }
+
+    public void LoadPreviousLevel()
+    {
+        levelSystem.ProceedToPreviousLevel();
+        Load();
+    }
+
+    public void RestartLevel() => Load();
+
+    public void Load() => Scenes.Load(GameSceneName);
+
+    public void UnloadLevel(LevelElements? elements)
+    {
+        if (elements is { Scene.IsLoaded: true })
+            Scenes.Unload(elements.Scene);
+    }
+
+    public void UpdateZoning(int levelIndex) => zoning.ShowNextSkin();
+
+    void Adopt(LevelElements elements)
+    {
+        CurrentLevelElements = elements;
+        RaiseNextLevelLoaded();
+    }
+}

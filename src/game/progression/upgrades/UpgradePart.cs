@@ -1,0 +1,66 @@
+namespace Zorvane.Game;
+
+/// <summary>A stat that money raises, level by level from 1. Every read goes back to the store.</summary>
+public sealed class UpgradePart : Asset
+{
+    public required GameEventType eventType;
+    public float defaultValue;
+    public float increaseValue;
+    public float defaultPrice = 1.5f;
+    public float increasePrice = 2;
+    public required string saveKey;
+    public string upgradeName = "";
+    public Sprite icon = null!;
+
+    int currentLevel;
+
+    public string UpgradeName => upgradeName;
+
+    public Sprite Icon => icon;
+
+    public string LevelKey => field ??= saveKey + "level";
+
+    public int CurrentLevel
+    {
+        get
+        {
+            LoadValues();
+            return currentLevel;
+        }
+    }
+
+    public float Value => defaultValue + increaseValue * CurrentLevel;
+
+    /// <summary>The price of the next level. The step between two prices grows with every level.</summary>
+    public float CurrentPrice
+    {
+        get
+        {
+            float level = Math.Max(CurrentLevel, 1);
+            return defaultPrice + increasePrice * (level * (level - 1) / 2);
+        }
+    }
+
+    public bool IsAvailable() => Currency.Instance.CurrentCurrency >= CurrentPrice;
+
+    /// <summary>Pays whether or not the money is there: ask <see cref="IsAvailable"/> first.</summary>
+    public void Upgrade()
+    {
+        Currency.Instance.AddCurrency(-CurrentPrice);
+        UpgradeForFree();
+    }
+
+    public void UpgradeForFree()
+    {
+        currentLevel = int.CreateSaturating(CurrentLevel + 1L);
+        SaveValues();
+        EventManager.Instance.RaiseEvent(eventType);
+        EventManager.Instance.RaiseEvent(GameEventType.UpgradePurchased);
+    }
+
+    public void LoadValues() => currentLevel = App.Store.GetInt(LevelKey, 1);
+
+    public void SaveValues() => App.Store.SetInt(LevelKey, currentLevel);
+
+    public void ResetUpgrade() => App.Store.Delete(LevelKey);
+}
