@@ -81,6 +81,7 @@ public sealed class App : IDisposable
         for (int due = posted.Count; due > 0 && posted.TryDequeue(out var work); due--)
             Faults.Guard(work);
         Scenes.BeginFrame();
+        Shared<PointerInput>().Dispatch();
         Lifecycle.StartNewcomers();
 
         while (FrameTime.TakeFixedStep())
@@ -97,6 +98,7 @@ public sealed class App : IDisposable
 
         Lifecycle.StartNewcomers();
         Lifecycle.Call<ILateUpdate>(static component => component.LateUpdate());
+        Shared<CanvasStack>().Settle();
         Routines.Resume(atEndOfFrame: true);
         Scenes.EndFrame();
     }
@@ -130,6 +132,8 @@ public sealed class App : IDisposable
         if (IsFocused == focused)
             return;
         IsFocused = focused;
+        if (!focused)
+            Shared<PointerInput>().Cancel();
         Tell<IFocusListener>(listener => listener.OnFocusChanged(focused));
     }
 

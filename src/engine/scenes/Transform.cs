@@ -21,11 +21,7 @@ public class Transform : EngineObject
     public Vector3 LocalPosition
     {
         get => localPosition + LayoutOffset;
-        set
-        {
-            localPosition = value - LayoutOffset;
-            Invalidate();
-        }
+        set => OwnOffset = value - LayoutOffset;
     }
 
     public Quaternion LocalRotation
@@ -84,6 +80,29 @@ public class Transform : EngineObject
             if (stale)
                 Refresh();
             return ref localToWorld;
+        }
+    }
+
+    public Matrix4x4 LocalToParent
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(localRotation);
+            local.X *= localScale.X;
+            local.Y *= localScale.Y;
+            local.Z *= localScale.Z;
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
+    protected Vector3 OwnOffset
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Invalidate();
         }
     }
 
@@ -156,12 +175,7 @@ public class Transform : EngineObject
 
     void Refresh()
     {
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        local.X *= localScale.X;
-        local.Y *= localScale.Y;
-        local.Z *= localScale.Z;
-        local.Translation = LocalPosition;
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
         stale = false;
     }
 }

@@ -1,0 +1,44 @@
+namespace Zorvane.Engine;
+
+/// <summary>A component that works with its object's box.</summary>
+public abstract class Widget : Component
+{
+    public CanvasRect Rect => (CanvasRect)Transform;
+
+    public Rect Bounds => CanvasRect.BoundsOf(Transform);
+}
+
+/// <summary>
+/// A widget that is drawn. Outside a canvas it stands in the world, in world units, and faces a camera that looks
+/// along its z axis.
+/// </summary>
+public abstract class Visual : Widget
+{
+    /// <summary>The running visuals, in no order.</summary>
+    public static IReadOnlyList<Visual> All => App.Shared<CanvasStack>().Visuals;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Keeps the pointer from what lies behind its box, even when it is clear.</summary>
+    public bool BlocksPointer { get; set; }
+
+    internal int Slot { get; set; }
+
+    protected override void OnEnable() => App.Shared<CanvasStack>().Add(this);
+
+    protected override void OnDisable() => App.Shared<CanvasStack>().Remove(this);
+}
+
+/// <summary>Fades, greys or lets the pointer through its object and all below it.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>From 0 (full colour) to 1 (grey).</summary>
+    public float Greyness { get; set; }
+
+    public bool BlocksPointer { get; set; } = true;
+}
+
+/// <summary>Below this, nothing shows or takes the pointer outside its box. The box must not be turned.</summary>
+public class Clip : Widget;
