@@ -34,13 +34,6 @@ public sealed class Canvas : Widget
             ? Matrix4x4.Identity
             : widget.LocalToParent * PlaceOf(widget.Parent);
 
-    /// <summary>The point of the screen at which a point of the world is seen.</summary>
-    public Vector2 ToScreen(Vector3 worldPoint)
-    {
-        var local = Transform.ToLocal(worldPoint);
-        return local.AsVector2() * EyeDistance / MathF.Max(EyeDistance + local.Z, 1);
-    }
-
     /// <summary>The point of the plane that is seen at a point of the screen.</summary>
     public Vector3 ToWorld(Vector2 screenPoint) => Transform.ToWorld(new Vector3(screenPoint, 0));
 

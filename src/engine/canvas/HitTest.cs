@@ -16,7 +16,7 @@ static class HitTest
                 continue;
             if (component is CanvasGroup { BlocksPointer: false } || (component is Clip && !inside))
                 return null;
-            solid |= component is IPointerHandler or Visual { BlocksPointer: true };
+            solid |= component is IPointerHandler or Graphic { BlocksPointer: true };
         }
 
         for (int i = transform.Children.Count - 1; i >= 0; i--)

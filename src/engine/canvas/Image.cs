@@ -11,7 +11,7 @@ public enum FillDirection
 }
 
 /// <summary>A tinted sprite, or with none a plain colour. A sprite that has a border is sliced.</summary>
-public sealed class Image(Sprite? sprite = null) : Visual
+public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
 

@@ -18,7 +18,7 @@ public enum VerticalAlign
 /// Text, which may hold line breaks and <c>&lt;size=80&gt;…&lt;/size&gt;</c>. It shrinks until it fits its box; with
 /// no box it is aligned to its position.
 /// </summary>
-public sealed class Label(string text = "", float fontSize = 48) : Visual
+public sealed class Label(string text = "", float fontSize = 48) : Graphic
 {
     public string Text { get; set; } = text;
 

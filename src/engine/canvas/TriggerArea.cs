@@ -33,25 +33,15 @@ sealed class AreaContacts
     {
         (before, now) = (now, before);
         FindOverlaps();
-        foreach (var contact in before)
+        foreach (var (area, other) in before)
         {
-            if (!now.Contains(contact))
-                Tell<IAreaExit>(contact, static call => call.Listener.OnAreaExit(call.Other));
+            if (!now.Contains((area, other)))
+                area.Object.Tell(other, static (IAreaExit listener, TriggerArea left) => listener.OnAreaExit(left));
         }
-        foreach (var contact in now)
+        foreach (var (area, other) in now)
         {
-            if (!before.Contains(contact))
-                Tell<IAreaEnter>(contact, static call => call.Listener.OnAreaEnter(call.Other));
-        }
-    }
-
-    static void Tell<T>((TriggerArea Area, TriggerArea Other) contact, Action<(T Listener, TriggerArea Other)> news)
-    {
-        var components = contact.Area.Object.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is T listener && components[i].IsRunning)
-                Faults.Guard((listener, contact.Other), news);
+            if (!before.Contains((area, other)))
+                area.Object.Tell(other, static (IAreaEnter listener, TriggerArea met) => listener.OnAreaEnter(met));
         }
     }
 

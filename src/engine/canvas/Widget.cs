@@ -1,7 +1,7 @@
 namespace Zorvane.Engine;
 
 /// <summary>A component that works with its object's box.</summary>
-public abstract class Widget : Component
+public abstract class Widget : Visual
 {
     public CanvasRect Rect => (CanvasRect)Transform;
 
@@ -12,21 +12,16 @@ public abstract class Widget : Component
 /// A widget that is drawn. Outside a canvas it stands in the world, in world units, and faces a camera that looks
 /// along its z axis.
 /// </summary>
-public abstract class Visual : Widget
+public abstract class Graphic : Widget
 {
-    /// <summary>The running visuals, in no order.</summary>
-    public static IReadOnlyList<Visual> All => App.Shared<CanvasStack>().Visuals;
-
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Keeps the pointer from what lies behind its box, even when it is clear.</summary>
     public bool BlocksPointer { get; set; }
 
-    internal int Slot { get; set; }
+    protected override void OnEnable() => Stage.Current.Graphics.Add(this);
 
-    protected override void OnEnable() => App.Shared<CanvasStack>().Add(this);
-
-    protected override void OnDisable() => App.Shared<CanvasStack>().Remove(this);
+    protected override void OnDisable() => Stage.Current.Graphics.Remove(this);
 }
 
 /// <summary>Fades, greys or lets the pointer through its object and all below it.</summary>

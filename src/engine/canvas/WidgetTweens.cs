@@ -3,8 +3,8 @@ namespace Zorvane.Engine;
 /// <summary>The tweens of widgets.</summary>
 public static class WidgetTweens
 {
-    static readonly TweenChannel<Visual> Tint = new(w => w.Color.ToVector(), (w, v) => w.Color = Color.From(v));
-    static readonly TweenChannel<Visual> Alpha = Number<Visual>(w => w.Color.A, (w, v) => w.Color = w.Color.WithAlpha(v));
+    static readonly TweenChannel<Graphic> Tint = new(w => w.Color.ToVector(), (w, v) => w.Color = Color.From(v));
+    static readonly TweenChannel<Graphic> Alpha = Number<Graphic>(w => w.Color.A, (w, v) => w.Color = w.Color.WithAlpha(v));
     static readonly TweenChannel<CanvasGroup> GroupAlpha = Number<CanvasGroup>(w => w.Alpha, (w, v) => w.Alpha = v);
     static readonly TweenChannel<Slider> Value = Number<Slider>(w => w.Value, (w, v) => w.Value = v);
     static readonly TweenChannel<Image> Fill = Number<Image>(w => w.FillAmount, (w, v) => w.FillAmount = v);
@@ -14,9 +14,9 @@ public static class WidgetTweens
     static readonly TweenChannel<CanvasRect> Anchored =
         new(w => w.AnchoredPosition.AsVector4(), (w, v) => w.AnchoredPosition = v.AsVector2());
 
-    public static Tween ColorTo(this Visual target, Color to, float seconds) => Tint.To(target, to.ToVector(), seconds);
+    public static Tween ColorTo(this Graphic target, Color to, float seconds) => Tint.To(target, to.ToVector(), seconds);
 
-    public static Tween FadeTo(this Visual target, float alpha, float seconds) => Alpha.To(target, alpha, seconds);
+    public static Tween FadeTo(this Graphic target, float alpha, float seconds) => Alpha.To(target, alpha, seconds);
 
     public static Tween FadeTo(this CanvasGroup target, float alpha, float seconds) =>
         GroupAlpha.To(target, alpha, seconds);

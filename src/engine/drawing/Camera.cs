@@ -1,15 +1,10 @@
 namespace Zorvane.Engine;
 
-/// <summary>
-/// Looks along its object's forward axis. Screen points are in canvas units, from (0, 0) at the bottom left to
-/// <see cref="ScreenSize"/> at the top right, whatever the size of the window.
-/// </summary>
+/// <summary>Looks along its object's forward axis. Screen points are those of <see cref="Screen"/>.</summary>
 public sealed class Camera : Component
 {
     public const float Near = 0.5f;
     public const float Far = 500;
-
-    public static readonly Vector2 ScreenSize = new(1080, 1920);
 
     /// <summary>The camera whose picture is shown: the one that has been running longest.</summary>
     public static Camera? Main => Stage.Current.Cameras is [var first, ..] ? first : null;
@@ -17,7 +12,7 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 66;
 
-    public float Aspect { get; set; } = ScreenSize.X / ScreenSize.Y;
+    public float Aspect { get; set; } = Screen.Width / Screen.Height;
 
     /// <summary>Shows behind everything while no <see cref="Atmosphere"/> brings a sky.</summary>
     public Color BackgroundColor { get; set; } = Color.Hex(0x22284F);
@@ -34,7 +29,7 @@ public sealed class Camera : Component
     {
         var seen = Vector3.Transform(point, WorldToView);
         var fromMiddle = seen.AsVector2() / (HalfView * MathF.Max(MathF.Abs(seen.Z), 1e-5f));
-        return new Vector3((fromMiddle + Vector2.One) / 2 * ScreenSize, seen.Z);
+        return new Vector3(fromMiddle * Screen.Size / 2, seen.Z);
     }
 
     /// <summary>The place that shows at a screen point and lies this far ahead.</summary>
@@ -49,5 +44,5 @@ public sealed class Camera : Component
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
 
     Vector3 Through(Vector2 point) =>
-        Vector3.Transform(new Vector3((point / ScreenSize * 2 - Vector2.One) * HalfView, 1), Transform.Rotation);
+        Vector3.Transform(new Vector3(point / Screen.Size * 2 * HalfView, 1), Transform.Rotation);
 }

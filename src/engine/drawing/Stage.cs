@@ -11,6 +11,8 @@ public sealed class Stage
 
     public Roster<Trail> Trails { get; } = new();
 
+    public Roster<Graphic> Graphics { get; } = new();
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<CameraRig> Rigs { get; } = [];

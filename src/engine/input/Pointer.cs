@@ -18,9 +18,6 @@ public static class Pointer
 
     public static CallbackList<Finger> FingerUp => Input.FingerUp;
 
-    /// <summary>Called with the screen point of a press that hit no widget.</summary>
-    public static CallbackList<Vector2> WorldPressed => Input.WorldPressed;
-
     public static void Press(Vector2 point) => Input.Enqueue(PointerAction.Press, point);
 
     public static void Move(Vector2 point) => Input.Enqueue(PointerAction.Move, point);

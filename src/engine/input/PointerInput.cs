@@ -23,8 +23,6 @@ sealed class PointerInput
 
     public CallbackList<Finger> FingerUp { get; } = [];
 
-    public CallbackList<Vector2> WorldPressed { get; } = [];
-
     public void Enqueue(PointerAction action, Vector2 point, float notches = 0) =>
         queued.Enqueue((action, point, notches));
 
@@ -50,7 +48,7 @@ sealed class PointerInput
         }
 
         if (finger.IsDown)
-            Raise(FingerUpdate, finger);
+            Raise(FingerUpdate);
     }
 
     /// <summary>A window that lost the focus never hears the release, so the touch ends here, without a click.</summary>
@@ -60,8 +58,16 @@ sealed class PointerInput
         Lift(cancelled: true);
     }
 
-    static void Raise<T>(CallbackList<T> listeners, T value) =>
-        Faults.Guard((listeners, value), static call => call.listeners.Invoke(call.value));
+    static void PressCollider(Vector2 point)
+    {
+        if (Camera.Main?.ScreenToRay(point) is not var (origin, direction)
+            || Physics.Raycast(origin, direction, Camera.Far) is not { } hit)
+            return;
+        hit.Collider.Object.Tell(point, static (IColliderPress listener, Vector2 _) => listener.OnColliderPressed());
+    }
+
+    void Raise(CallbackList<Finger> listeners) =>
+        Faults.Guard((listeners, finger), static call => call.listeners.Invoke(call.finger));
 
     void MoveTo(Vector2 point)
     {
@@ -82,9 +88,9 @@ sealed class PointerInput
         ActiveFinger = finger;
 
         widgets.Press();
-        Raise(FingerDown, finger);
+        Raise(FingerDown);
         if (!finger.StartedOverUi)
-            Raise(WorldPressed, finger.Position);
+            Faults.Guard(finger.Position, PressCollider);
     }
 
     void Lift(bool cancelled)
@@ -92,8 +98,8 @@ sealed class PointerInput
         if (!finger.IsDown)
             return;
         finger.IsDown = false;
-        Raise(FingerUpdate, finger);
+        Raise(FingerUpdate);
         widgets.Release(cancelled);
-        Raise(FingerUp, finger);
+        Raise(FingerUp);
     }
 }

@@ -28,7 +28,7 @@ sealed class WidgetGestures
         }
 
         if (delta != Vector2.Zero)
-            Send(dragged, Event with { Delta = delta }, static (IDrag handler, PointerEvent e) => handler.OnDrag(e));
+            dragged?.Tell(Event with { Delta = delta }, static (IDrag handler, PointerEvent e) => handler.OnDrag(e));
         Look();
     }
 
@@ -37,7 +37,7 @@ sealed class WidgetGestures
         pressed = under;
         pressPoint = Position;
         draggable = Nearest<IDrag>(under);
-        Send(Nearest<IPointerDown>(under), Event, static (IPointerDown to, PointerEvent e) => to.OnPointerDown(e));
+        Nearest<IPointerDown>(under)?.Tell(Event, static (IPointerDown to, PointerEvent e) => to.OnPointerDown(e));
     }
 
     public void Release(bool cancelled)
@@ -47,11 +47,11 @@ sealed class WidgetGestures
         var clicked = Nearest<IPointerClick>(pressed);
         EndPress();
         if (clicked == Nearest<IPointerClick>(under))
-            Send(clicked, Event, static (IPointerClick handler, PointerEvent e) => handler.OnPointerClick(e));
+            clicked?.Tell(Event, static (IPointerClick handler, PointerEvent e) => handler.OnPointerClick(e));
 
         if (dragged is not null)
-            Send(Nearest<IDrop>(under), Event, static (IDrop handler, PointerEvent e) => handler.OnDrop(e));
-        Send(dragged, Event, static (IEndDrag handler, PointerEvent e) => handler.OnEndDrag(e));
+            Nearest<IDrop>(under)?.Tell(Event, static (IDrop handler, PointerEvent e) => handler.OnDrop(e));
+        dragged?.Tell(Event, static (IEndDrag handler, PointerEvent e) => handler.OnEndDrag(e));
         draggable = dragged = null;
 
         // The click may have closed or covered what was under the pointer.
@@ -62,7 +62,7 @@ sealed class WidgetGestures
     }
 
     public void Wheel(float notches) =>
-        Send(Nearest<IWheel>(under), notches, static (IWheel handler, float turn) => handler.OnWheel(turn));
+        Nearest<IWheel>(under)?.Tell(notches, static (IWheel handler, float turn) => handler.OnWheel(turn));
 
     static SceneObject? Nearest<T>(SceneObject? from) where T : class
     {
@@ -71,25 +71,16 @@ sealed class WidgetGestures
         return from;
     }
 
-    static void Send<T, TValue>(SceneObject? target, TValue value, Action<T, TValue> news)
-    {
-        for (int i = 0; i < target?.Components.Count; i++)
-        {
-            if (target.Components[i] is T handler && target.Components[i].IsRunning)
-                Faults.Guard((news, handler, value), static call => call.news(call.handler, call.value));
-        }
-    }
-
     void BeginDrag()
     {
         EndPress();
         (dragged, draggable) = (draggable, null);
-        Send(dragged, Event, static (IBeginDrag handler, PointerEvent e) => handler.OnBeginDrag(e));
+        dragged?.Tell(Event, static (IBeginDrag handler, PointerEvent e) => handler.OnBeginDrag(e));
     }
 
     void EndPress()
     {
-        Send(Nearest<IPointerUp>(pressed), Event, static (IPointerUp to, PointerEvent e) => to.OnPointerUp(e));
+        Nearest<IPointerUp>(pressed)?.Tell(Event, static (IPointerUp to, PointerEvent e) => to.OnPointerUp(e));
         pressed = null;
     }
 
@@ -103,7 +94,8 @@ sealed class WidgetGestures
     void Hover(SceneObject? target)
     {
         if (hovered != target)
-            Send(hovered, false, static (IPointerHover handler, bool over) => handler.OnHover(over));
-        Send(hovered = target, true, static (IPointerHover handler, bool over) => handler.OnHover(over));
+            hovered?.Tell(false, static (IPointerHover handler, bool over) => handler.OnHover(over));
+        hovered = target;
+        hovered?.Tell(true, static (IPointerHover handler, bool over) => handler.OnHover(over));
     }
 }
