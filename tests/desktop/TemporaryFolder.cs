@@ -1,0 +1,19 @@
+namespace Zorvane.Tests;
+
+/// <summary>A data folder that goes away with the test.</summary>
+public sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("zorvane-").FullName;
+
+    /// <summary>What the save holds at this moment; null if there is none, or it is damaged.</summary>
+    public KeyValueStore? Saved =>
+        File.Exists(PathOf(SaveFile.Name)) ? SaveFormat.Read(new MemoryStream(Read(SaveFile.Name))) : null;
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    public void Write(string name, string text) => File.WriteAllText(PathOf(name), text);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
