@@ -20,10 +20,13 @@ public static class Layers
 {
     public const int Default = 0;
     public const int Ground = 1;
-    public const int Debris = 2;
 
-    /// <summary>What bullets are meant to hit, and what a ricochet looks for.</summary>
+    /// <summary>What a ricochet looks for, besides gates.</summary>
     public const int Target = 3;
 
-    public static int MaskOf(int layer) => 1 << layer;
+    /// <summary>Where a gate looks for the other of its pair.</summary>
+    public const int Gate = 6;
+
+    /// <summary>Broken pieces, which pass through each other.</summary>
+    public const int Debris = 7;
 }

@@ -1,7 +1,7 @@
 namespace AppAssets.Scripts;
 
 /// <summary>Flies a handful of coin images to a counter.</summary>
-public sealed class CurrencyMovementHandler : SceneSingleton<CurrencyMovementHandler>
+public sealed class CurrencyMovementHandler : SceneSingleton<CurrencyMovementHandler>, IUpdate
 {
     public Template animatedCoinPrefab = null!;
     public Transform target = null!;
@@ -19,6 +19,13 @@ public sealed class CurrencyMovementHandler : SceneSingleton<CurrencyMovementHan
     {
         for (int i = 0; i < amount && coinsQueue.TryDequeue(out var coin); i++)
             Animate(coin, position);
+    }
+
+    // A way to see the flight while tuning it.
+    public void Update()
+    {
+        if (Keyboard.WentDown(ConsoleKey.S))
+            AddCoins(Vector3.Zero, 10);
     }
 
     protected override void OnCreate()

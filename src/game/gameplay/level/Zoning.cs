@@ -18,4 +18,19 @@ public sealed class Zoning : Asset
         int index = GetColorIndex();
         App.Store.SetInt(colorSaveKey, index < skyboxColors.Length - 1 ? index + 1 : 0);
     }
+
+    public void ChangeSkin()
+    {
+        int index = GetColorIndex();
+        Camera.Main?.BackgroundColor = skyboxColors.AtClamped(index);
+        Atmosphere.Current?.FogColor = fogColors.AtClamped(index);
+    }
+
+    public void SaveColors(int index)
+    {
+        if (Camera.Main is { } camera)
+            skyboxColors[index] = camera.BackgroundColor;
+        if (Atmosphere.Current is { } atmosphere)
+            fogColors[index] = atmosphere.FogColor;
+    }
 }

@@ -1,0 +1,30 @@
+namespace Zorvane.Content;
+
+/// <summary>The scene that every level is played in. It is declared afresh for each of them.</summary>
+public static class GameScene
+{
+    public static IEnumerable<SceneObject> Declare() =>
+    [
+        Managers(),
+        Sound(),
+    ];
+
+    static SceneObject Managers() => new("Managers",
+        new GameSettings(),
+        new EventManager(),
+        new PoolManager(),
+        new HapticManager(),
+        new VFXManager(),
+        new YearManager(),
+        new UpgradeManager { allUpgradeParts = UpgradeCatalog.Current.All },
+        new LevelManager { levelLoader = LevelCatalog.Current.Loader, levelSystem = LevelCatalog.Current.Progress });
+
+    static SceneObject Sound()
+    {
+        var manager = new AudioManager();
+        return new SceneObject("Sound",
+            new AudioSource().As(out manager.audioSource),
+            new AudioSource().As(out manager.audioSource2),
+            manager);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zorvane.Content;
+
+/// <summary>The list of levels that every era goes through, and the player's place in it.</summary>
+public sealed class LevelCatalog
+{
+    public const int LevelsPerEra = 10;
+
+    // An era that outlasts its list goes round again without the gentle opening levels.
+    const int RestartIndex = 3;
+
+    public LevelCatalog()
+    {
+        Progress = App.Current.Assets.Add(new GameLevelSystem
+        {
+            levels = [new([.. Enumerable.Range(1, LevelsPerEra).Select(n => new GameLevel { AssetName = $"Level{n}" })])],
+            restartLevelIndex = RestartIndex,
+        });
+        Loader = App.Current.Assets.Add(new LevelLoader { levelSystem = Progress });
+    }
+
+    public static LevelCatalog Current => App.Shared<LevelCatalog>();
+
+    public GameLevelSystem Progress { get; }
+
+    public LevelLoader Loader { get; }
+}

@@ -1,0 +1,55 @@
+namespace Zorvane.Content;
+
+/// <summary>The numbers that set the game's pace, where they differ from the defaults of the config.</summary>
+public static class Tuning
+{
+    public static GameConfig Config() => new()
+    {
+        ForwardSpeed = 7,
+        // A drag across three quarters of the window crosses the track.
+        Sensitivity = 0.75f,
+        SpeedBandMaterials = [Tinted(Palette.Green), Tinted(Palette.Red)],
+
+        FireRange = 20,
+        Damage = 1,
+        BulletSpeed = 40,
+        BulletScaleUpTime = 0.08f,
+        WeaponEvolutionThresholds = [1, 1, 2, 3, 4, 6, 8, 12, 20, 30],
+
+        // Three volleys a second, in bursts.
+        StartBulletCount = 6,
+        BaseSplineSpeed = 5.5f,
+        SpeedUpSpline = 8,
+        DistanceBetweenRocks = 0.5f,
+        DistanceBetweenArrows = 0.42f,
+        DistanceBetweenBolts = 0.42f,
+        DistanceBetweenBullets = 0.42f,
+
+        // The band outruns the runner by far: its bullets must lie in the reload area before the runner arrives.
+        FillObjMaxValueIncreaseAmount = 1.5f,
+        BandObjectJumpSpeed = 24,
+        BandForwardSpeed = 32,
+        BandAnimationSpeed = 2,
+
+        GreenGateMats = [Tinted(Palette.Green), Tinted(Palette.Green.WithAlpha(0.45f))],
+        RedGateMats = [Tinted(Palette.Red), Tinted(Palette.Red.WithAlpha(0.45f))],
+        TransparentMat = Tinted(Color.White.WithAlpha(0.3f)),
+
+        ScreenMoveOffset = Vector3.Zero,
+        FinishMoneyValue = 1,
+
+        CriticalSkillDamages = [1, 1.3f, 1.6f, 2, 2.4f, 3],
+        BigBulletDamages = [0.5f, 0.65f, 0.8f, 1, 1.2f, 1.5f],
+        FirePoisonElectricDamages = [0.2f, 0.25f, 0.3f, 0.35f, 0.4f, 0.5f],
+        RicochetSkillDamages = [0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f],
+        SkillRequiredExp = [2, 4, 6, 9, 12, 16],
+
+        PassLevelThresholds = [3, 4, 5, 6, 7, 8, 9, 10, 12, 14, 16, 20],
+        LuckyWheelSpinLoop = 3,
+        LuckyWheelSpinDuration = 0.5f,
+        LuckyWheelSpinStartAnimationCurve = new(new(0, 0, Slope: 1), new(1, 1, Slope: 1)),
+        LuckyWheelSpinStopAnimationCurve = new(new(0, 0, Slope: 2.7f), new(1, 1, Slope: 0)),
+    };
+
+    static Material Tinted(Color color) => new() { Tint = color };
+}
