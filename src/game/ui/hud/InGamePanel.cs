@@ -1,0 +1,20 @@
+namespace Zorvane.Game;
+
+/// <summary>The HUD, which stays on screen from the menu to the end of the run.</summary>
+public sealed class InGamePanel() : PanelBase(PanelType.InGame)
+{
+    public Label levelText = null!;
+    public Slider evolveBarFillImage = null!;
+    public Transform evolveBarHandle = null!;
+    public ParticleEmitter evolveFX = null!;
+    public Transform currencyPopup = null!;
+
+    /// <summary>Where flying money lands.</summary>
+    public Transform CurrencyPopup => currencyPopup;
+
+    /// <summary>Where flying bricks land.</summary>
+    public Transform EvolveBarHandle => evolveBarHandle;
+
+    protected override void OnEnable() =>
+        levelText.Text = $"Level {LevelManager.Instance.GetVirtualLevelIndex().ToText()}";
+}
