@@ -5,23 +5,49 @@ public sealed class Arsenal
 {
     public const int Levels = 6;
 
+    const float Growth = 0.04f;
+
     static readonly Arsenal[] Eras =
     [
-        new("Sling", Slings.Build, Stones.Build, MagazineModels.Wicker) { TrailColor = Color.Hex(0xFFFFFF) },
+        new("Sling", Stance.Flat, Slings.Build, Stones.Build, MagazineStyle.Wicker, trail: 0xFFFFFF),
+        new("Bow", Stance.Flat, Bows.Build, Arrows.Arrow, MagazineStyle.Quiver, trail: 0xFFFFFF),
+        new("Pistol", Stance.Canted, Pistols.Build, Rounds.Stubby, MagazineStyle.Sheriff, trail: 0xFFC23C)
+        {
+            Cartridge = Rounds.SpentCase,
+        },
+        new("Crossbow", Stance.Flat, Crossbows.Build, Arrows.Bolt, MagazineStyle.Keep, trail: 0x6FD0FF),
+        new("Machine Gun", Stance.Canted, MachineGuns.Build, Rounds.Pointed, MagazineStyle.Lifebuoy, trail: 0xFFD84A)
+        {
+            Cartridge = Rounds.SpentCase,
+        },
+        new("Heavy Gun", Stance.Level, HeavyGuns.Build, Rounds.Heavy, MagazineStyle.Tread, trail: 0xFF8A2E)
+        {
+            Cartridge = Rounds.SpentCase,
+        },
+        new("Shotgun", Stance.Canted, Shotguns.Build, Rounds.Shell, MagazineStyle.Cartwheel, trail: 0xFFA53C)
+        {
+            Cartridge = Rounds.SpentShell,
+        },
+        new("Sniper Rifle", Stance.Canted, SniperRifles.Build, Rounds.Long, MagazineStyle.Reticle, trail: 0xBFF0FF)
+        {
+            Cartridge = Rounds.SpentCase,
+        },
+        new("Energy Gun", Stance.Level, EnergyGuns.Build, Rounds.Cell, MagazineStyle.Reactor, trail: 0x3FF0FF),
     ];
 
     readonly Lazy<Mesh[]> bullets;
     readonly Lazy<Mesh[]> cartridges;
     readonly Lazy<MagazineModels> magazine;
 
-    Arsenal(string name, Func<int, WeaponParts> weapon, Func<int, Shape> bullet, Func<MagazineModels> magazine,
-        Func<int, Shape>? cartridge = null)
+    Arsenal(string name, Stance stance, Func<int, WeaponParts> weapon, Func<int, Shape> bullet,
+        Func<MagazineStyle> style, uint trail)
     {
         Name = name;
-        Weapons = ByLevel(level => new WeaponModel($"{name} {level + 1}", () => weapon(level)));
+        TrailColor = Color.Hex(trail);
+        Weapons = ByLevel(level => new WeaponModel($"{name} {level + 1}", 1 + Growth * level, stance, () => weapon(level)));
         bullets = new(() => ByLevel(level => bullet(level).ToMesh()));
-        cartridges = new(() => cartridge is null ? [] : ByLevel(level => cartridge(level).ToMesh()));
-        this.magazine = new(magazine);
+        cartridges = new(() => Cartridge is null ? [] : ByLevel(level => Cartridge(level).ToMesh()));
+        magazine = new(() => new MagazineModels(style(), bullet(0)));
     }
 
     public string Name { get; }
@@ -35,11 +61,13 @@ public sealed class Arsenal
     public IReadOnlyList<Mesh> Cartridges => cartridges.Value;
 
     /// <summary>Turns a bullet to stand in the magazine.</summary>
-    public Vector3 LoadedAngles { get; private init; } = new(-90, 0, 0);
+    public Vector3 LoadedAngles { get; } = new(-90, 0, 0);
 
-    public Color TrailColor { get; private init; }
+    public Color TrailColor { get; }
 
     public MagazineModels Magazine => magazine.Value;
+
+    Func<int, Shape>? Cartridge { get; init; }
 
     public static Arsenal Of(int era) => Eras.AtClamped(era);
 
