@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+
+namespace Zorvane.Desktop;
+
+/// <summary>
+/// The one texture that holds every glyph and sprite in use, packed on shelves. When it is full it starts afresh,
+/// and whatever is still wanted comes back. Regions run between the middles of texels, so neighbours never bleed.
+/// </summary>
+sealed class Atlas : IDisposable
+{
+    const int Side = 4096;
+    const float SmallestSprite = 24;
+    const float LargestSprite = 1536;
+    const int ShelfStep = 16;
+
+    readonly GL gl;
+    readonly uint texture;
+    readonly Action beforeClearing;
+    readonly Dictionary<(object Source, int Width), Rect> regions = [];
+    readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    int shelvedHeight;
+
+    public unsafe Atlas(Gpu gpu, Action beforeClearing)
+    {
+        gl = gpu.Gl;
+        this.beforeClearing = beforeClearing;
+        texture = gl.GenTexture();
+        Bind();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+    }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
+
+    public Rect RegionOf(DistanceField field) =>
+        regions.TryGetValue((field, 0), out var region) ? region : Add((field, 0), field.Raster);
+
+    /// <summary>The sprite at a number of texels for each of its units.</summary>
+    public Rect RegionOf(Sprite sprite, float density)
+    {
+        float longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var size = sprite.Size * Math.Clamp(density, SmallestSprite / longSide, LargestSprite / longSide);
+        var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
+        return regions.TryGetValue((sprite, width), out var region)
+            ? region
+            : Add((sprite, width), SpriteRasteriser.Rasterise(sprite, width, height));
+    }
+
+    public void Dispose() => gl.DeleteTexture(texture);
+
+    Rect Add((object, int) key, Raster raster)
+    {
+        var (x, y) = Reserve(raster.Width, (raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        Bind();
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
+
+        // The top row comes first in the texture, so the region's y runs backwards.
+        var lowerLeft = new Vector2(x + 0.5f, y + raster.Height - 0.5f);
+        var upperRight = new Vector2(x + raster.Width - 0.5f, y + 0.5f);
+        return regions[key] = new Rect(lowerLeft / Side, upperRight / Side);
+    }
+
+    (int X, int Y) Reserve(int width, int height)
+    {
+        if (!openShelves.TryGetValue(height, out var place) || place.X + width > Side)
+        {
+            if (shelvedHeight + height > Side)
+                Clear();
+            place = (0, shelvedHeight);
+            shelvedHeight += height;
+        }
+        openShelves[height] = (place.X + width, place.Y);
+        return place;
+    }
+
+    void Clear()
+    {
+        beforeClearing();
+        regions.Clear();
+        openShelves.Clear();
+        shelvedHeight = 0;
+    }
+}
