@@ -9,6 +9,17 @@ public sealed class YearManager : SceneSingleton<YearManager>
     public const int TimelineCount = 3;
     public const int EraCount = YearsPerTimeline * TimelineCount;
 
+    const float StartingMoney = 3.5f;
+
+    /// <summary>This level has passed the age gate.</summary>
+    public bool YearPassed { get; private set; }
+
+    /// <summary>The era that this level passed was the last of its timeline.</summary>
+    public bool TimeLinePassed { get; private set; }
+
+    /// <summary>The era that this level passed was the last of all.</summary>
+    public bool LastAge { get; private set; }
+
     /// <summary>The era index as stored, for a scene that is still being declared and so has no manager yet.</summary>
     public static int StoredEra => StoredYear + YearsPerTimeline * StoredTimeLine;
 
@@ -22,4 +33,50 @@ public sealed class YearManager : SceneSingleton<YearManager>
 
     /// <summary>The era index, from 0 to 8.</summary>
     public int GetYearIndex() => StoredEra;
+
+    /// <summary>Begins the next era with fresh upgrades and money. After the last, the player stays in it.</summary>
+    public void IncreaseYear()
+    {
+        YearPassed = true;
+        int next = StoredEra + 1;
+        PrefsToBeDeleted();
+
+        TimeLinePassed |= next % YearsPerTimeline == 0;
+        LastAge = next == EraCount;
+        StoreEra(Math.Min(next, EraCount - 1));
+
+        LevelManager.Instance.ResetLevels();
+        Currency.Instance.SetCurrency(StartingMoney);
+        EventManager.Instance.RaiseEvent(GameEventType.AfterIncreasingYear);
+    }
+
+    public void PrefsToBeDeleted()
+    {
+        Currency.Instance.ResetCurrency();
+        UpgradeManager.Instance.ResetAllUpgrades();
+        App.Store.Delete(LevelSystem.LevelKey);
+        App.Store.Delete(LevelSystem.ChapterKey);
+        App.Store.Delete(LevelSystem.VirtualLevelKey);
+        App.Store.Delete(PlayerEvolutionHandler._BarPieceValueMultiplier);
+        App.Store.Delete(GunManager.evolveIndexKey);
+    }
+
+    public void ResetYear() => App.Store.SetInt(yearKey, 0);
+
+    public void DecreaseYear() => App.Store.SetInt(yearKey, Math.Clamp(App.Store.GetInt(yearKey), 1, 11) - 1);
+
+    public void CheckLastAge()
+    {
+        LastAge = App.Store.GetInt(timeLineKey) == TimelineCount;
+        if (LastAge)
+            StoreEra(EraCount - 1);
+    }
+
+    protected override void OnEnable() => EventManager.Instance.SubscribeEvent(GameEventType.NextYear, IncreaseYear);
+
+    static void StoreEra(int era)
+    {
+        App.Store.SetInt(yearKey, era % YearsPerTimeline);
+        App.Store.SetInt(timeLineKey, era / YearsPerTimeline);
+    }
 }
