@@ -53,6 +53,8 @@ public sealed class App : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     /// <summary>The running app's one object of a kind, made on first use: what would otherwise be a static.</summary>
     public static T Shared<T>() where T : class, new()
     {
@@ -88,6 +90,7 @@ public sealed class App : IDisposable
         {
             Lifecycle.Call<IFixedUpdate>(static component => component.FixedUpdate());
             FrameTime.Fixed.Ring();
+            Physics.FixedStep();
         }
 
         Lifecycle.Call<IUpdate>(static component => component.Update());
@@ -95,6 +98,7 @@ public sealed class App : IDisposable
         FrameTime.Real.Ring();
         Routines.Resume(atEndOfFrame: false);
         Tweens.Advance();
+        Physics.FinishFrame(FrameTime.ShareOfNextStep);
 
         Lifecycle.StartNewcomers();
         Lifecycle.Call<ILateUpdate>(static component => component.LateUpdate());
@@ -123,6 +127,7 @@ public sealed class App : IDisposable
         Suspend();
         Tell<IQuitListener>(listener => listener.OnQuit());
         Scenes.CloseAll();
+        Physics.Dispose();
         current = null;
     }
 

@@ -38,5 +38,10 @@ public static class Euler
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float Wrap(float degrees) => degrees - 360 * MathF.Floor(degrees / 360);
+    public static float Wrap(float degrees)
+    {
+        // A hair below zero rounds up to a full turn.
+        float wrapped = degrees - 360 * MathF.Floor(degrees / 360);
+        return wrapped < 360 ? wrapped : 0;
+    }
 }

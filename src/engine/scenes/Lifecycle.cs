@@ -45,12 +45,13 @@ sealed class Lifecycle
             Return(batch);
         }
 
+        if (newcomers.Count > 0)
+        {
+            updated.AddRange(newcomers);
+            newcomers.Clear();
+            SortByExecutionOrder(updated);
+        }
         updated.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
-        if (newcomers.Count == 0)
-            return;
-        updated.AddRange(newcomers);
-        newcomers.Clear();
-        SortByExecutionOrder(updated);
     }
 
     public void Call<T>(Action<T> callback) where T : class

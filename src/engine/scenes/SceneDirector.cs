@@ -53,7 +53,7 @@ public sealed class SceneDirector
     /// <summary>Adds a scene in the next frame, and reports it when all its components have started.</summary>
     public void LoadAdditive(string name, Action<Scene>? done = null) => nextFrame.Enqueue(() =>
     {
-        var scene = Open(name, SceneLoadMode.Additive);
+        var scene = Open(name, Recipe(name), SceneLoadMode.Additive);
         done?.Invoke(scene);
     });
 
@@ -109,16 +109,17 @@ public sealed class SceneDirector
     {
         string name = nextSingle!;
         nextSingle = null;
+        var declare = Recipe(name);
         nextFrame.Clear();
         Close([.. loaded.Skip(1)]);
-        Open(name, SceneLoadMode.Single);
+        Open(name, declare, SceneLoadMode.Single);
     }
 
-    Scene Open(string name, SceneLoadMode mode)
-    {
-        if (!build.TryGetValue(name, out var declare))
-            throw new InvalidOperationException($"The build holds no scene named \"{name}\".");
+    Func<IEnumerable<SceneObject>> Recipe(string name) => build.GetValueOrDefault(name)
+        ?? throw new InvalidOperationException($"The build holds no scene named \"{name}\".");
 
+    Scene Open(string name, Func<IEnumerable<SceneObject>> declare, SceneLoadMode mode)
+    {
         var scene = new Scene(name, lifecycle);
         loaded.Add(scene);
         scene.Load(declare());

@@ -80,11 +80,11 @@ public sealed partial class SceneObject : Node
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Object}/{Name}" : Name;
 
     /// <summary>Brings news to each running component of a kind; a fault in one does not keep it from the rest.</summary>
-    internal void Tell<T, TValue>(TValue value, Action<T, TValue> news)
+    internal void Tell<T, TValue>(TValue value, Action<T, TValue> news, bool evenIfInactive = false)
     {
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is T listener && components[i].IsRunning)
+            if (components[i] is T listener && (evenIfInactive ? components[i].Enabled : components[i].IsRunning))
                 Faults.Guard((news, listener, value), static call => call.news(call.listener, call.value));
         }
     }

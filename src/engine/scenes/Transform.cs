@@ -10,6 +10,9 @@ public class Transform : EngineObject
     Matrix4x4 localToWorld;
     bool stale = true;
 
+    /// <summary>Tells that the place in the world has changed since it was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public override bool IsDestroyed => Object.IsDestroyed;
@@ -169,6 +172,7 @@ public class Transform : EngineObject
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -66,6 +66,9 @@ sealed class FrameTime
 
     public Clock Fixed { get; } = new();
 
+    /// <summary>How far game time has run past the last physics step, from 0 to 1.</summary>
+    public float ShareOfNextStep => Math.Clamp((float)(unsteppedSeconds / Time.FixedDelta), 0, 1);
+
     public void Advance(float seconds, float suspendedSeconds)
     {
         PauseHolders.RemoveWhere(static holder => holder is EngineObject { IsDestroyed: true });

@@ -143,7 +143,18 @@ sealed class TweenRunner
     public void Advance()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
-            Faults.Guard(tweens[i], static tween => tween.Advance());
+        {
+            try
+            {
+                tweens[i].Advance();
+            }
+            catch (Exception exception)
+            {
+                // It would only throw again in every frame.
+                tweens[i].Kill();
+                Faults.Report(exception);
+            }
+        }
         tweens.RemoveAll(static tween => !tween.IsPlaying);
     }
 
