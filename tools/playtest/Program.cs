@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Zorvane.Playtest;
+
+var tools = new RootCommand("Plays, measures and photographs Zorvane.")
+{
+    Gallery.Command(),
+};
+return tools.Parse(args).Invoke();

@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Zorvane.Desktop;
+
+/// <summary>Draws the running app: the world with multisampling, then the screen's widgets over it.</summary>
+public sealed class Renderer(Gpu gpu) : IDisposable
+{
+    const uint Samples = 4;
+
+    readonly GL gl = gpu.Gl;
+    readonly Sky sky = new(gpu);
+    readonly MeshPainter meshes = new(gpu);
+    readonly EffectPainter effects = new(gpu);
+    readonly Atmosphere daylight = new();
+    RenderTarget? world;
+
+    /// <summary>In the last frame.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>In the last frame, the shadow map's included.</summary>
+    public int Triangles => gpu.Triangles;
+
+    /// <summary>How many meshes and textures are on the GPU.</summary>
+    public int CachedObjects => meshes.CachedObjects;
+
+    /// <summary>Draws one frame into an area, and blacks out the bars around it.</summary>
+    public void Draw(PixelArea area)
+    {
+        gpu.BeginFrame();
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        area.DrawInto(gl);
+        Clear(Color.Black);
+        if (Camera.Main is not { } camera)
+            return;
+
+        var view = new View(camera);
+        DrawWorld(view, camera.BackgroundColor, WorldTarget(area));
+        world!.CopyTo(area);
+        gl.Disable(EnableCap.DepthTest);
+        effects.DrawOnTop(view);
+    }
+
+    /// <summary>Draws one frame off the screen: red, green, blue and alpha bytes, top row first.</summary>
+    public byte[] Capture(int width, int height)
+    {
+        using var picture = new RenderTarget(gpu, width, height);
+        Draw(picture.Area);
+        return picture.Read();
+    }
+
+    public void Dispose()
+    {
+        sky.Dispose();
+        meshes.Dispose();
+        effects.Dispose();
+        world?.Dispose();
+    }
+
+    void DrawWorld(in View view, Color background, RenderTarget target)
+    {
+        var air = Atmosphere.Current;
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        meshes.Prepare(view, air ?? daylight, Sun.Current);
+
+        target.Area.DrawInto(gl);
+        Clear(air?.FogColor ?? background);
+        meshes.DrawSolid();
+
+        gl.DepthMask(false);
+        gl.FrontFace(FrontFaceDirection.CW);
+        if (air is not null)
+            sky.Draw(view, air);
+
+        gl.Enable(EnableCap.Blend);
+        meshes.DrawSeeThrough();
+        gl.Disable(EnableCap.CullFace);
+        effects.DrawInWorld(view);
+    }
+
+    RenderTarget WorldTarget(PixelArea area)
+    {
+        if (world?.Area.Width == area.Width && world.Area.Height == area.Height)
+            return world;
+        world?.Dispose();
+        return world = new RenderTarget(gpu, area.Width, area.Height, Samples);
+    }
+
+    void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+}

@@ -1,0 +1,125 @@
+using Svg.Skia;
+
+namespace Zorvane.Desktop;
+
+/// <summary>Draws the stage's meshes: their shadows, then the solid ones, then those that are see-through.</summary>
+sealed class MeshPainter : IDisposable
+{
+    readonly Gpu gpu;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<SvgSprite, GpuTexture> textures;
+    readonly Dictionary<(bool Shadowed, bool Textured), ShaderProgram> shaders = [];
+    readonly ShadowMap shadows;
+    readonly MeshQueue solid;
+    readonly MeshQueue seeThrough;
+    readonly Action<Material?> useShader;
+    View view;
+    Atmosphere air = null!;
+    Vector3 toSun;
+    bool shadowed;
+
+    public MeshPainter(Gpu gpu)
+    {
+        this.gpu = gpu;
+        meshes = new(mesh => new GpuMesh(gpu, mesh));
+        textures = new(Rasterise);
+        shadows = new ShadowMap(gpu);
+        solid = new MeshQueue(gpu, gathers: true);
+        seeThrough = new MeshQueue(gpu, gathers: false);
+        useShader = UseShader;
+    }
+
+    public int CachedObjects => meshes.Count + textures.Count;
+
+    /// <summary>Picks what can be seen, and draws the shadow map.</summary>
+    public void Prepare(in View view, Atmosphere air, Sun? sun)
+    {
+        (this.view, this.air) = (view, air);
+        toSun = sun?.Direction ?? Sun.UsualDirection;
+        shadowed = sun is { CastsShadows: true };
+        shadows.Aim(view, toSun);
+        foreach (var renderer in Stage.Current.Meshes.All)
+            Enqueue(renderer);
+        if (shadowed)
+            shadows.Draw();
+    }
+
+    public void DrawSolid() => solid.Flush(useShader);
+
+    public void DrawSeeThrough()
+    {
+        seeThrough.Flush(useShader);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[meshes, textures, shadows, solid, seeThrough, .. shaders.Values])
+            part.Dispose();
+    }
+
+    void Enqueue(MeshRenderer renderer)
+    {
+        var material = renderer.Material;
+        ref readonly var place = ref renderer.Transform.LocalToWorld;
+        var bounds = Bounds.Of(renderer.Mesh, place);
+        float depth = view.DepthOf(bounds.Center), reach = bounds.ReachAlong(view.Forward);
+        bool isSolid = material.Tint.A >= 1;
+        bool casts = shadowed && isSolid && renderer.CastsShadow && shadows.Catches(bounds, view);
+        bool shows = material.Tint.A > 0 && depth - reach < (material.IgnoresFog ? Camera.Far : air.FogEnd)
+            && bounds.MayShowIn(view);
+        if (!casts && !shows)
+            return;
+
+        var mesh = meshes[renderer.Mesh];
+        var instance = MeshInstance.Of(place, material);
+        if (casts)
+            shadows.Add(mesh, instance);
+        if (!shows)
+            return;
+
+        // Ranked by its far end, the ground comes after what stands on it, and is not shaded where it is hidden.
+        var batch = new MeshBatch(mesh, mesh.Solid, material.Texture is null ? null : material, instance.IsMirrored);
+        if (isSolid)
+            solid.Add(batch, instance, depth + reach);
+        seeThrough.Add(batch with { Range = isSolid ? mesh.SeeThrough : mesh.Whole }, instance, Camera.Far - depth);
+    }
+
+    void UseShader(Material? textured)
+    {
+        var kind = (Shadowed: shadowed, Textured: textured is not null);
+        if (!shaders.TryGetValue(kind, out var shader))
+            shaders[kind] = shader = MeshShaders.Compile(gpu, kind.Shadowed, kind.Textured);
+
+        shader.Use();
+        shader.Set("worldToClip", view.WorldToClip);
+        shader.Set("worldToMap", shadows.WorldToMap);
+        shader.Set("eye", view.Position);
+        shader.Set("toSun", toSun);
+        shader.Set("sunlight", air.Sunlight);
+        shader.Set("lightFromBelow", air.LightFromBelow);
+        shader.Set("lightFromAbove", air.LightFromAbove);
+        shader.Set("fogColor", air.FogColor);
+        shader.Set("fogRange", new Vector2(air.FogStart, air.FogEnd));
+        if (textured is { Texture: { } picture })
+        {
+            shader.Set("textureOffset", textured.TextureOffset - Vector2.Truncate(textured.TextureOffset));
+            textures[picture].Bind();
+        }
+    }
+
+    GpuTexture Rasterise(SvgSprite sprite)
+    {
+        int width = PowerOfTwo(sprite.Size.X), height = PowerOfTwo(sprite.Size.Y);
+        return new GpuTexture(gpu, width, height, canvas =>
+        {
+            using var svg = new SKSvg();
+            var picture = svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException($"{sprite.Name} is no drawing.");
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+
+        static int PowerOfTwo(float length) => (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Max(length, 1));
+    }
+}
