@@ -11,6 +11,7 @@ public sealed class Renderer(Gpu gpu) : IDisposable
     readonly Sky sky = new(gpu);
     readonly MeshPainter meshes = new(gpu);
     readonly EffectPainter effects = new(gpu);
+    readonly CanvasRenderer widgets = new(gpu);
     readonly Atmosphere daylight = new();
     RenderTarget? world;
 
@@ -30,14 +31,18 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         area.DrawInto(gl);
         Clear(Color.Black);
-        if (Camera.Main is not { } camera)
-            return;
+        View? view = null;
+        if (Camera.Main is { } camera)
+        {
+            view = new View(camera);
+            DrawWorld(view.Value, camera.BackgroundColor, WorldTarget(area)).CopyTo(area);
+        }
 
-        var view = new View(camera);
-        DrawWorld(view, camera.BackgroundColor, WorldTarget(area));
-        world!.CopyTo(area);
+        gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
-        effects.DrawOnTop(view);
+        widgets.DrawScreen(area.Width);
+        if (view is not null)
+            effects.DrawOnTop(view.Value);
     }
 
     /// <summary>Draws one frame off the screen: red, green, blue and alpha bytes, top row first.</summary>
@@ -53,10 +58,11 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         sky.Dispose();
         meshes.Dispose();
         effects.Dispose();
+        widgets.Dispose();
         world?.Dispose();
     }
 
-    void DrawWorld(in View view, Color background, RenderTarget target)
+    RenderTarget DrawWorld(in View view, Color background, RenderTarget target)
     {
         var air = Atmosphere.Current;
         gl.Disable(EnableCap.Blend);
@@ -79,6 +85,8 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         meshes.DrawSeeThrough();
         gl.Disable(EnableCap.CullFace);
         effects.DrawInWorld(view);
+        widgets.DrawWorld(view, target.Area.Width);
+        return target;
     }
 
     RenderTarget WorldTarget(PixelArea area)

@@ -1,5 +1,3 @@
-using Svg.Skia;
-
 namespace Zorvane.Desktop;
 
 /// <summary>Draws the stage's meshes: their shadows, then the solid ones, then those that are see-through.</summary>
@@ -114,10 +112,8 @@ sealed class MeshPainter : IDisposable
         int width = PowerOfTwo(sprite.Size.X), height = PowerOfTwo(sprite.Size.Y);
         return new GpuTexture(gpu, width, height, canvas =>
         {
-            using var svg = new SKSvg();
-            var picture = svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException($"{sprite.Name} is no drawing.");
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            canvas.DrawPicture(SpriteRasteriser.Prepare(sprite));
         });
 
         static int PowerOfTwo(float length) => (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Max(length, 1));
