@@ -9,6 +9,8 @@ public static class Gallery
     static readonly (string Name, Action<Photographer> Shoot)[] Albums =
     [
         ("renderer", RendererAlbum.Shoot),
+        ("era", ArsenalAlbum.Shoot),
+        ("charm", ArsenalAlbum.ShootCharms),
     ];
 
     public static Command Command()
