@@ -59,7 +59,8 @@ public sealed class AnimationTests : IDisposable
     public void A_tween_animation_played_twice_at_once_completes_once()
     {
         int completions = 0;
-        var fade = app.Add().Add(new TweenAnimation(it => it.Transform.MoveX(1, 1)) { Completed = { () => completions++ } });
+        var fade = app.Add().Add(new TweenAnimation(it => it.Transform.MoveX(1, 1)));
+        fade.Completed.Add(() => completions++);
         fade.Play();
         app.Run(0.5f);
         fade.Play();
@@ -72,8 +73,9 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void Ornaments_do_not_drift_however_often_they_are_shown()
     {
-        var pulse = new TweenAnimation(it => it.Transform.ScaleTo(0.2f, 0.4f).Relative().Yoyo()) { PlaysOnEnable = true };
-        var badge = app.Add(pulse, new Bobber(1, 2));
+        var badge = app.Add(
+            new TweenAnimation(it => it.Transform.ScaleTo(0.2f, 0.4f).Relative().Yoyo()) { PlaysOnEnable = true },
+            new Bobber(1, 2));
         for (int i = 0; i < 3; i++)
         {
             badge.IsActive = true;

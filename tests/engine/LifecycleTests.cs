@@ -13,14 +13,16 @@ public sealed class LifecycleTests : IDisposable
     public void A_scene_is_enabled_by_execution_order_then_hierarchy_and_only_then_started()
     {
         Witness? foundEarly = null;
+        var first = new Witness("first", calls, order: -1) { Created = () => foundEarly = Scenes.Find<Witness>() };
         Scenes.Register("Level", () =>
         [
             new SceneObject("A", Named("a"), new SceneObject("Hidden", Named("hidden")).Inactive()),
-            new SceneObject("B", Named("b"), new Witness("early", calls, -1) { Created = () => foundEarly = Scenes.Find<Witness>() }),
+            new SceneObject("B", Named("b"), first),
         ]);
         app.App.Open("Level");
 
-        AssertCalls("early create, early enable, a create, a enable, b create, b enable, early start, a start, b start");
+        AssertCalls(
+            "first create, first enable, a create, a enable, b create, b enable, first start, a start, b start");
         Assert.Equal("A", foundEarly?.Object.Name);
 
         Scenes.Main.Roots[0].Transform.Children[0].Object.IsActive = true;

@@ -72,7 +72,8 @@ public sealed class SplineTests : IDisposable
         Assert.Equal(0, Vector3.Distance(spline.PositionAt(0.5), follower.Transform.Position), 0.001f);
     }
 
-    SplineTrigger Mark(string name, double at) => new(name, at, follower => crossed.Add($"{follower.Object.Name} {name}"));
+    SplineTrigger Mark(string name, double at) =>
+        new(name, at, follower => crossed.Add($"{follower.Object.Name} {name}"));
 
     SplineFollower Follower(string name, float distance, float speed) => app.Add().Named(name)
         .Add(new SplineFollower { Spline = spline, Distance = distance, Speed = speed, FacesAlong = true });

@@ -29,12 +29,14 @@ public sealed class AnimationState(string name, float seconds)
 
     public AnimationState Move(Transform target, Func<float, Vector3> by) => Track(target, JointKind.Position, by);
 
-    public AnimationState Turn(Transform target, Func<float, Vector3> angles) => Track(target, JointKind.Angles, angles);
+    public AnimationState Turn(Transform target, Func<float, Vector3> angles) =>
+        Track(target, JointKind.Angles, angles);
 
     public AnimationState Scale(Transform target, Func<float, Vector3> factor) =>
         Track(target, JointKind.Scale, phase => factor(phase) - Vector3.One);
 
-    public AnimationState Move(Transform target, params (float Phase, Vector3 By)[] keys) => Move(target, Through(keys));
+    public AnimationState Move(Transform target, params (float Phase, Vector3 By)[] keys) =>
+        Move(target, Through(keys));
 
     public AnimationState Turn(Transform target, params (float Phase, Vector3 Angles)[] keys) =>
         Turn(target, Through(keys));

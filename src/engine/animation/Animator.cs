@@ -21,7 +21,7 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
     /// <summary>The name of the state that is playing or holding, if any.</summary>
     public string? State => current?.Name;
 
-    /// <summary>Plays a state from its start. Unless it loops or holds, the bools and the default then take over.</summary>
+    /// <summary>Plays a state from its start. Unless it loops or holds, bools and default then take over.</summary>
     public void Play(string name)
     {
         foreach (var state in states)
@@ -81,7 +81,7 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
         (current, isInterlude, isMoving, hasEnded) = (state, interlude, true, false);
         (phase, secondsInState, nextEvent) = (0, 0, 0);
         foreach (var joint in joints)
-            joint.BeginFade();
+            joint.BeginFade(state);
     }
 
     void Advance(AnimationState state)

@@ -14,12 +14,12 @@ sealed class Joint(Transform target, JointKind kind)
     readonly Quaternion restRotation = target.LocalRotation;
     readonly Vector3 restScale = target.LocalScale;
     Vector3 shown;
-    Vector3 fadingFrom;
+    Vector3 gap;
 
-    /// <summary>Shows a state's offset from rest, mixed by weight with the one before it.</summary>
+    /// <summary>Shows a state in full, so a recoil keeps its snap; only the gap to the last pose fades.</summary>
     public void Show(AnimationState? state, float phase, float weight)
     {
-        shown = Vector3.Lerp(fadingFrom, state is null ? default : OffsetIn(state, phase), weight);
+        shown = OffsetIn(state, phase) + gap * (1 - weight);
         if (kind == JointKind.Position)
             target.LocalPosition = restPosition + shown;
         else if (kind == JointKind.Angles)
@@ -28,14 +28,20 @@ sealed class Joint(Transform target, JointKind kind)
             target.LocalScale = restScale * (Vector3.One + shown);
     }
 
-    // Whole turns are dropped, or a wheel that stops would spin all the way back.
-    public void BeginFade() => fadingFrom = kind == JointKind.Angles
-        ? new Vector3(Euler.Turn(0, shown.X), Euler.Turn(0, shown.Y), Euler.Turn(0, shown.Z))
-        : shown;
+    public void BeginFade(AnimationState? next)
+    {
+        gap = shown - OffsetIn(next, 0);
 
-    Vector3 OffsetIn(AnimationState state, float phase)
+        // Whole turns are dropped, or a wheel that stops would spin all the way back.
+        if (kind == JointKind.Angles)
+            gap = new Vector3(Euler.Turn(0, gap.X), Euler.Turn(0, gap.Y), Euler.Turn(0, gap.Z));
+    }
+
+    Vector3 OffsetIn(AnimationState? state, float phase)
     {
         var sum = Vector3.Zero;
+        if (state is null)
+            return sum;
         foreach (var track in state.Tracks)
         {
             if (track.Target == target && track.Kind == kind)

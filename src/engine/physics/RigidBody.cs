@@ -79,7 +79,7 @@ public sealed class RigidBody : Component
         Wake();
     }
 
-    /// <summary>Pushes away from a point that is taken to lie <paramref name="lift"/> lower, less the farther off.</summary>
+    /// <summary>Pushes away from a point, less the farther off; lift makes the blast come from below.</summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0)
     {
         var away = Transform.Position - center;

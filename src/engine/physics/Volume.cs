@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Zorvane.Engine;
 
-/// <summary>A shape in the world: a turned box, rounded by a radius. A sphere has no box, and a point has neither.</summary>
+/// <summary>A shape in the world: a turned box, rounded by a radius. A sphere is all radius.</summary>
 readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius) : ISupportMappable
 {
     /// <summary>Half the size of the upright box that holds it.</summary>

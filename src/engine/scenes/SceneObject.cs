@@ -79,7 +79,7 @@ public sealed partial class SceneObject : Node
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Object}/{Name}" : Name;
 
-    /// <summary>Brings news to each running component of a kind; a fault in one does not keep it from the rest.</summary>
+    /// <summary>Brings news to each running component of a kind; a fault in one stops no other.</summary>
     internal void Tell<T, TValue>(TValue value, Action<T, TValue> news, bool evenIfInactive = false)
     {
         for (int i = 0; i < components.Count; i++)

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>A smooth closed curve through points, measured by arc length. It never changes, so it may be shared.</summary>
+/// <summary>A smooth closed curve through points, measured by arc length. Apps may share it.</summary>
 public sealed class SplinePath
 {
     const int SamplesPerSpan = 16;

@@ -51,7 +51,8 @@ public static class Tweens
         target.ScaleTo(new Vector3(to), seconds);
 
     /// <summary>Swells by an amount and settles back; <paramref name="vibrato"/> is swings per second.</summary>
-    public static Tween Punch(this Transform target, Vector3 by, float seconds, int vibrato = 10, float elasticity = 1) =>
+    public static Tween Punch(
+        this Transform target, Vector3 by, float seconds, int vibrato = 10, float elasticity = 1) =>
         target.ScaleTo(by, seconds).Relative().Eased(Ease.Linear)
             .Along(TweenPath.Punch((int)(vibrato * seconds), elasticity));
 
