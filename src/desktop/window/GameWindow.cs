@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int? height = null)
     {
         ArtPreloader.Start();
+        Task.Run(() => PhysicsRehearsal.Run(Console.Error.WriteLine));
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
