@@ -11,6 +11,7 @@ public static class Gallery
         ("renderer", RendererAlbum.Shoot),
         ("era", ArsenalAlbum.Shoot),
         ("charm", ArsenalAlbum.ShootCharms),
+        ("widgets", WidgetAlbum.Shoot),
     ];
 
     public static Command Command()

@@ -9,6 +9,10 @@ public sealed class CanvasRenderer : IDisposable
     // Lifts a label off the face that it is written on, in clip space's z.
     const float DepthBias = 0.001f;
 
+    // Signs fade out between these shares of the fog, by when they are too small to read.
+    const float FogThatFades = 0.3f;
+    const float FogThatHides = 0.55f;
+
     // Letters and swollen icons reach a little past their boxes, in clip space.
     static readonly Vector2 Overhang = new(0.1f);
 
@@ -59,10 +63,14 @@ public sealed class CanvasRenderer : IDisposable
 
     public void Dispose() => batch.Dispose();
 
-    static bool IsWidget(Transform transform) => transform is CanvasRect || transform.Object.Find<Graphic>() is not null;
+    static bool IsWidget(Transform transform) =>
+        transform is CanvasRect || transform.Object.Find<Graphic>() is not null;
 
-    static float Clearness(float depth) =>
-        Atmosphere.Current is { } air ? Math.Clamp((air.FogEnd - depth) / (air.FogEnd - air.FogStart) * 2 - 1, 0, 1) : 1;
+    static float Clearness(float depth)
+    {
+        float fog = Atmosphere.Current is { } air ? (depth - air.FogStart) / (air.FogEnd - air.FogStart) : 0;
+        return Math.Clamp((FogThatHides - fog) / (FogThatHides - FogThatFades), 0, 1);
+    }
 
     static bool Shows(Graphic graphic, in Placement place)
     {

@@ -15,6 +15,9 @@ public sealed class TextLayout
     const float LineSpacing = 1.2f;
     const float ShrinkStep = 0.95f;
 
+    // Fattened letters would touch without it, in ems.
+    const float Tracking = 0.016f;
+
     // What the outline adds beside a line, and what it or the descenders add above and below, in ems.
     const float SideMargin = 0.09f;
     const float EndMargin = 0.135f;
@@ -88,7 +91,7 @@ public sealed class TextLayout
             line.Size = MathF.Max(line.Size, size);
             if (glyph.Field is null)
                 lastWordEnd = line;
-            line.Width += glyph.Advance * size;
+            line.Width += Step(glyph) * size;
 
             if (glyph == LineBreak || (lastWordEnd.Width > 0 && line.Width + 2 * Margin(line.Size) > room))
             {
@@ -120,10 +123,12 @@ public sealed class TextLayout
             {
                 var letter = letters[next];
                 letters[next] = letter with { Pen = anchor + pen * scale, Size = letter.Size * scale };
-                pen.X += letter.Glyph.Advance * letter.Size;
+                pen.X += Step(letter.Glyph) * letter.Size;
             }
         }
     }
+
+    float Step(Glyph glyph) => glyph.Advance + (source.Outlined ? Tracking : 0);
 
     float Margin(float size) => source.Outlined ? SideMargin * size : 0;
 }
