@@ -4,7 +4,9 @@ namespace Zorvane.Engine;
 public static class WidgetTweens
 {
     static readonly TweenChannel<Graphic> Tint = new(w => w.Color.ToVector(), (w, v) => w.Color = Color.From(v));
-    static readonly TweenChannel<Graphic> Alpha = Number<Graphic>(w => w.Color.A, (w, v) => w.Color = w.Color.WithAlpha(v));
+    static readonly TweenChannel<Graphic> Alpha =
+        Number<Graphic>(w => w.Color.A, (w, v) => w.Color = w.Color.WithAlpha(v));
+
     static readonly TweenChannel<CanvasGroup> GroupAlpha = Number<CanvasGroup>(w => w.Alpha, (w, v) => w.Alpha = v);
     static readonly TweenChannel<Slider> Value = Number<Slider>(w => w.Value, (w, v) => w.Value = v);
     static readonly TweenChannel<Image> Fill = Number<Image>(w => w.FillAmount, (w, v) => w.FillAmount = v);
@@ -14,7 +16,8 @@ public static class WidgetTweens
     static readonly TweenChannel<CanvasRect> Anchored =
         new(w => w.AnchoredPosition.AsVector4(), (w, v) => w.AnchoredPosition = v.AsVector2());
 
-    public static Tween ColorTo(this Graphic target, Color to, float seconds) => Tint.To(target, to.ToVector(), seconds);
+    public static Tween ColorTo(this Graphic target, Color to, float seconds) =>
+        Tint.To(target, to.ToVector(), seconds);
 
     public static Tween FadeTo(this Graphic target, float alpha, float seconds) => Alpha.To(target, alpha, seconds);
 

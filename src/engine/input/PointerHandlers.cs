@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>Where the pointer is and how far it just moved, in canvas units, and which widget it began to drag.</summary>
+/// <summary>Where the pointer is and how far it just moved, in canvas units, and what it drags.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default, SceneObject? Dragged = null)
 {
     public SceneObject? ObjectUnderPointer => Screen.ObjectAt(Position);

@@ -51,7 +51,7 @@ sealed class PointerInput
             Raise(FingerUpdate);
     }
 
-    /// <summary>A window that lost the focus never hears the release, so the touch ends here, without a click.</summary>
+    /// <summary>An unfocused window never hears the release, so the touch ends here, without a click.</summary>
     public void Cancel()
     {
         Dispatch();

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zorvane.Desktop;
 
-/// <summary>Does the slow work on glyphs and sprites off the frame's thread, so a screen opens without a hitch.</summary>
+/// <summary>Does the slow work on glyphs and sprites in the background, so a screen opens without a hitch.</summary>
 public sealed class ArtPreloader
 {
     // Reading the first drawing takes longer than the next hundred, so one that uses the usual elements goes ahead.

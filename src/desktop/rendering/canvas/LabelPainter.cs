@@ -38,7 +38,8 @@ sealed class LabelPainter(WidgetBatch batch)
                 (glyph.Ink.Min - margin - drop - field.Box.Min) / field.Box.Size,
                 (glyph.Ink.Max + margin - field.Box.Min) / field.Box.Size);
             var box = new Rect(pen + field.Box.Min * size, pen + field.Box.Max * size);
-            batch.Add(place, Brush.Letters(color, fatness, pixelsPerEm, withDrop), box, batch.Atlas.RegionOf(field), inked);
+            var brush = Brush.Letters(color, fatness, pixelsPerEm, withDrop);
+            batch.Add(place, brush, box, batch.Atlas.RegionOf(field), inked);
         }
     }
 }

@@ -19,7 +19,8 @@ public static class SpriteRasteriser
     static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Pictures = [];
     static readonly Lock Reading = new();
 
-    public static SKPicture Prepare(Sprite sprite) => Pictures.GetOrAdd(sprite, static key => new(() => Record(key))).Value;
+    public static SKPicture Prepare(Sprite sprite) =>
+        Pictures.GetOrAdd(sprite, static key => new(() => Record(key))).Value;
 
     public static unsafe Raster Rasterise(Sprite sprite, int width, int height)
     {

@@ -32,7 +32,8 @@ public static class Typeface
     {
         using var file = typeof(Typeface).Assembly.GetManifestResourceStream(FontResource);
         using var data = SKData.Create(file);
-        return new SKFont(SKTypeface.FromData(data), TracingSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        var face = SKTypeface.FromData(data);
+        return new SKFont(face, TracingSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 
     static Glyph Trace(int codePoint)

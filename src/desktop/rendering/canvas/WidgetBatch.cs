@@ -10,7 +10,7 @@ readonly record struct Brush(Color Color, Vector4 Shading)
 
     public static Brush Picture(Color tint) => new(tint, new Vector4(0, 0, 0, 1));
 
-    /// <summary>Covers what lies within <paramref name="fatness"/> ems of a letter, with an edge one pixel soft.</summary>
+    /// <summary>Covers what lies within <paramref name="fatness"/> ems of a letter, one pixel soft.</summary>
     public static Brush Letters(Color color, float fatness, float pixelsPerEm, bool withDrop)
     {
         // A softer edge would run past the end of the field and show its box.
@@ -128,5 +128,6 @@ sealed class WidgetBatch : IDisposable
             gpu.Switch(EnableCap.ClipDistance0 + side, on);
     }
 
-    readonly record struct Corner(Vector4 Position, Rect Window, Vector2 Uv, Vector4 Shading, float Greyness, uint Color);
+    readonly record struct Corner(
+        Vector4 Position, Rect Window, Vector2 Uv, Vector4 Shading, float Greyness, uint Color);
 }

@@ -2,7 +2,7 @@ using static Zorvane.Content.Kit;
 
 namespace Zorvane.Playtest;
 
-/// <summary>Every way of drawing a widget, on the screen and in the world, in the smallest and the largest window.</summary>
+/// <summary>Every way of drawing a widget, on the screen and in the world, at two sizes of window.</summary>
 public static class WidgetAlbum
 {
     public static void Shoot(Photographer photographer)
