@@ -7,15 +7,18 @@ public static class GameScene
     [
         Managers(),
         Sound(),
+        Runner.Declare(YearManager.StoredEra, out var runner),
+        Cameras.Declare(runner),
     ];
 
     static SceneObject Managers() => new("Managers",
         new GameSettings(),
         new EventManager(),
-        new PoolManager(),
+        new PoolManager { pools = Pools.Of(YearManager.StoredEra) },
         new HapticManager(),
         new VFXManager(),
         new YearManager(),
+        new SkillManager { allSkills = SkillCatalog.Current.All },
         new UpgradeManager { allUpgradeParts = UpgradeCatalog.Current.All },
         new LevelManager { levelLoader = LevelCatalog.Current.Loader, levelSystem = LevelCatalog.Current.Progress });
 

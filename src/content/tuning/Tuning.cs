@@ -6,8 +6,12 @@ public static class Tuning
     public static GameConfig Config() => new()
     {
         ForwardSpeed = 7,
+        ClampedXValue = 4.2f,
+        TiltMultiplier = 0.6f,
+        TiltDuration = 0.14f,
+        HorizontalTranslateSpeed = 4.5f,
         // A drag across three quarters of the window crosses the track.
-        Sensitivity = 0.75f,
+        Sensitivity = 0.65f,
         SpeedBandMaterials = [Tinted(Palette.Green), Tinted(Palette.Red)],
 
         FireRange = 20,

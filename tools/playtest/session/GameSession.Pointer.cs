@@ -1,0 +1,88 @@
+namespace Zorvane.Playtest;
+
+// Looking at the screen, and touching it.
+public partial class GameSession
+{
+    /// <summary>A point that no widget covers on the main menu or during a run.</summary>
+    public static readonly Vector2 OpenTrack = new(0, 100);
+
+    /// <summary>
+    /// The first live object whose name is the path's last, below objects that bear the earlier names in order:
+    /// "Hud/Level" is a "Level" anywhere below a "Hud".
+    /// </summary>
+    public SceneObject? Find(string path)
+    {
+        string[] names = path.Split('/');
+        return App.Scenes.Loaded.SelectMany(scene => scene.Roots).Where(root => root.IsLive)
+            .SelectMany(root => root.Tree())
+            .FirstOrDefault(each => each.Name == names[^1] && IsBelow(each.Transform.Parent, names.Length - 2));
+
+        bool IsBelow(Transform? above, int index) =>
+            index < 0 || (above is not null && IsBelow(above.Parent, above.Object.Name == names[index] ? index - 1 : index));
+    }
+
+    public SceneObject Get(string path) => Find(path) ?? throw new PlayException($"Nothing called {path} is showing.");
+
+    public bool Shows(string path) => Find(path) is not null;
+
+    public string TextOf(string path) =>
+        Get(path).FindBelow<Label>()?.Text ?? throw new PlayException($"{path} shows no text.");
+
+    /// <summary>Whether a finger on the middle of a widget would land on it, and not on something over it.</summary>
+    public bool CanReach(SceneObject widget)
+    {
+        var hit = widget.IsLive ? Screen.ObjectAt(Screen.PointOf(widget))?.Transform : null;
+        while (hit is not null && hit != widget.Transform)
+            hit = hit.Parent;
+        return hit is not null;
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Pointer.Click(point);
+        Step();
+    }
+
+    /// <summary>Waits, as a player would, until the widget is there and uncovered.</summary>
+    public void Tap(string path)
+    {
+        RunUntil(() => Find(path) is { } widget && CanReach(widget), seconds: 8, $"{path} to be tappable");
+        Tap(Get(path));
+    }
+
+    public void Tap(SceneObject widget)
+    {
+        RunUntil(() => CanReach(widget), seconds: 8, $"{widget} to be tappable");
+        Tap(Screen.PointOf(widget));
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Pointer.Press(from);
+        int frames = Math.Max(1, (int)(seconds * Fps));
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Step();
+            Pointer.Move(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+        Step();
+        Pointer.Release(to);
+        Step();
+    }
+
+    public void StartRun()
+    {
+        RunUntil(() => Screen.ObjectAt(OpenTrack) is null, seconds: 8, "the track to be uncovered");
+        Tap(OpenTrack);
+        if (!Player.Instance.IsGameStarted)
+            throw new PlayException("A tap on the track did not start the run.");
+    }
+
+    /// <summary>Drags the weapon to an x on the track, and lets it get there.</summary>
+    public void SteerTo(float x)
+    {
+        float way = (x - Player.Instance.Transform.Position.X) * 60 / GameConfig.Instance.Sensitivity;
+        Drag(OpenTrack - Vector2.UnitX * way / 2, OpenTrack + Vector2.UnitX * way / 2);
+        Run(0.6f);
+    }
+}

@@ -1,0 +1,113 @@
+using Zorvane.Content;
+
+namespace Zorvane.Playtest;
+
+/// <summary>The game failed, or did not do what the one playing it was waiting for.</summary>
+public sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>The whole game without a window, stepped frame by frame. A fault in a callback fails that step.</summary>
+public partial class GameSession : IDisposable
+{
+    readonly Platform platform;
+    readonly List<Exception> faults = [];
+    int faultsThrown;
+
+    public GameSession(Save save, int seed = 1, Func<Platform, Platform>? adjust = null)
+    {
+        var headless = new Platform { ReportFault = faults.Add, Seed = seed, Store = save.Store, Calendar = Calendar };
+        platform = adjust?.Invoke(headless) ?? headless;
+        Open();
+    }
+
+    /// <summary>Called after every frame.</summary>
+    public event Action? Stepped;
+
+    public App App { get; private set; } = null!;
+
+    public KeyValueStore Store => platform.Store;
+
+    public ManualCalendar Calendar { get; } = new();
+
+    public IReadOnlyList<Exception> Faults => faults;
+
+    /// <summary>How often each event has been raised, over all levels and restarts.</summary>
+    public Dictionary<GameEventType, int> Events { get; } = [];
+
+    public int Fps { get; set; } = 60;
+
+    public double Seconds { get; private set; }
+
+    public int Era => YearManager.StoredEra;
+
+    public int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
+
+    public float Money => Currency.Instance.CurrentCurrency;
+
+    public int CountOf(GameEventType type) => Events.GetValueOrDefault(type);
+
+    public void Step() => Step(1f / Fps);
+
+    public void Step(float seconds)
+    {
+        Seconds += seconds;
+        Calendar.Now += TimeSpan.FromSeconds(seconds);
+        App.Step(seconds);
+        ThrowOnFault();
+        Stepped?.Invoke();
+    }
+
+    public void Run(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds * Fps); frames > 0; frames--)
+            Step();
+    }
+
+    public void RunUntil(Func<bool> condition, float seconds = 120,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double end = Seconds + seconds; !condition(); Step())
+        {
+            if (Seconds > end)
+                throw new PlayException($"Waited {seconds} s in vain for {what}.");
+        }
+    }
+
+    /// <summary>Runs until the event is next raised.</summary>
+    public void RunUntil(GameEventType type, float seconds = 120)
+    {
+        int before = CountOf(type);
+        RunUntil(() => CountOf(type) > before, seconds, type.ToString());
+    }
+
+    /// <summary>Quits and starts again on the same store.</summary>
+    public void Restart()
+    {
+        App.Dispose();
+        Open();
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        App.Dispose();
+        ThrowOnFault();
+    }
+
+    /// <summary>Starts the app and waits until its first level can be seen.</summary>
+    void Open()
+    {
+        App = ZorvaneGame.Start(platform);
+        App.Shared<EventMonitor>().Raised += type => Events[type] = CountOf(type) + 1;
+        RunUntil(GameEventType.LevelLoaded, seconds: 1);
+        RunUntil(() => LoadingPanel.Find() is not { root.IsLive: true }, seconds: 10);
+    }
+
+    void ThrowOnFault()
+    {
+        if (faults.Count == faultsThrown)
+            return;
+        var first = faults[faultsThrown];
+        faultsThrown = faults.Count;
+        throw new PlayException($"A callback failed: {first.Message}", first);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Zorvane.Playtest;
+
+/// <summary>A store as a player would have left it, to start a session from.</summary>
+public sealed class Save
+{
+    public static Save Fresh => new();
+
+    public KeyValueStore Store { get; } = new();
+
+    /// <summary>At a level number, with the loading cover already seen.</summary>
+    public static Save AtLevel(int number) => Fresh
+        .With("loading_key", 1)
+        .With(LevelSystem.VirtualLevelKey, number - 1)
+        .OnTrack(Math.Min(number, Content.LevelCatalog.LevelsPerEra));
+
+    /// <summary>At a place in the era's list of levels, from 1.</summary>
+    public Save OnTrack(int position) => With(LevelSystem.LevelKey, position - 1);
+
+    public Save InEra(int era) =>
+        With(YearManager.yearKey, era % YearManager.YearsPerTimeline)
+            .With(YearManager.timeLineKey, era / YearManager.YearsPerTimeline);
+
+    public Save WithMoney(float amount) => With("currency", amount);
+
+    public Save WithSkipIts(float count) => With("skip-it", count);
+
+    public Save WithUpgrade(string saveKey, int level) => With(saveKey + "level", level);
+
+    /// <summary>Strong enough to cut through any finish field without steering.</summary>
+    public Save WithStrongWeapon() =>
+        WithUpgrade("FireRate", 20).WithUpgrade("FireRange", 10).WithUpgrade("BulletCount", 12)
+            .With(GunManager.evolveIndexKey, 30);
+
+    public Save With(string key, int value) => With(store => store.SetInt(key, value));
+
+    public Save With(string key, float value) => With(store => store.SetFloat(key, value));
+
+    public Save With(string key, string value) => With(store => store.SetString(key, value));
+
+    Save With(Action<KeyValueStore> change)
+    {
+        change(Store);
+        return this;
+    }
+}
