@@ -71,7 +71,7 @@ public sealed class MagazineModels
             Lathe(style.Deck, Sides, (inner - 0.06f, floor + 0.1f), (0, floor + 0.1f)),
             style.Spoke.Scaled(1, 1, inner - 0.1f).At(0, floor + 0.1f, 0).Around(style.Count),
             style.Stud.At(0, rim - 0.08f, outer + 0.14f).Turned(0, 180f / style.Count, 0).Around(style.Count),
-            Profile(paint.Body, 0.6f, 0.08f, (outer, floor - 0.15f), (outer + 0.45f, floor - 0.1f), (3.1f, 0.1f), (3.1f, 0.35f),
-                (2.55f, 0.35f), (outer, rim)));
+            Profile(paint.Body, 0.44f, 0.08f, (outer, floor - 0.15f), (outer + 0.45f, floor - 0.1f), (3, 0.1f), (3, 0.35f),
+                (2.65f, 0.25f), (outer, rim)));
     }
 }

@@ -5,11 +5,11 @@ public sealed class Arsenal
 {
     public const int Levels = 6;
 
-    const float Growth = 0.04f;
+    const float Growth = 0.03f;
 
     static readonly Arsenal[] Eras =
     [
-        new("Sling", Stance.Flat, Slings.Build, Stones.Build, MagazineStyle.Wicker, trail: 0xFFFFFF),
+        new("Sling", Stance.Upright, Slings.Build, Stones.Build, MagazineStyle.Wicker, trail: 0xFFFFFF),
         new("Bow", Stance.Flat, Bows.Build, Arrows.Arrow, MagazineStyle.Quiver, trail: 0xFFFFFF),
         new("Pistol", Stance.Canted, Pistols.Build, Rounds.Stubby, MagazineStyle.Sheriff, trail: 0xFFC23C)
         {

@@ -5,18 +5,20 @@ namespace Zorvane.Content;
 /// <summary>One step of a weapon's evolution. Its origin is at its rear and it points along z.</summary>
 public sealed class WeaponModel
 {
-    readonly float size;
-    readonly float cant;
+    readonly Vector3 scale;
+    readonly Quaternion rotation;
+    readonly Vector3 seat;
     readonly Lazy<WeaponParts> parts;
     readonly Lazy<Mesh> whole;
     readonly Lazy<(Mesh Body, Mesh Mechanism, Mesh? Loaded)> meshes;
 
     internal WeaponModel(string name, float size, Stance stance, Func<WeaponParts> build)
     {
-        this.size = size;
-        cant = stance.Cant;
+        scale = stance.RunScale * size;
+        rotation = Euler.Rotation(stance.RunAngles);
+        seat = new Vector3(0, -stance.RunDrop, 0);
         parts = new(build);
-        whole = new(() => Group(Parts.Body, Parts.Mechanism.Shape, Parts.Loaded).Scaled(size).ToMesh());
+        whole = new(() => Model(Parts.Body, Parts.Mechanism.Shape, Parts.Loaded));
         meshes = new(() =>
             (Model(Parts.Body), Model(Parts.Mechanism.Shape.At(0, 0, -Parts.Mechanism.Z)), Parts.Loaded?.ToMesh()));
         Icon = new ModelSprite(name, new Vector2(256), () => Mesh, stance.IconAngles);
@@ -27,9 +29,9 @@ public sealed class WeaponModel
 
     public ModelSprite Icon { get; }
 
-    public Vector3 Muzzle => new(0, 0, Parts.Length * size);
+    public Vector3 Muzzle => new(0, 0, Parts.Length * scale.Z);
 
-    public Vector3 CharmPoint => Vector3.Transform(Parts.CharmPoint * size, Euler.Rotation(0, 0, cant));
+    public Vector3 CharmPoint => seat + Vector3.Transform(Parts.CharmPoint * scale, rotation);
 
     WeaponParts Parts => parts.Value;
 
@@ -38,8 +40,13 @@ public sealed class WeaponModel
     {
         var mechanism = meshes.Value.Mechanism.Shown("Mechanism").At(0, 0, Parts.Mechanism.Z);
         var loaded = meshes.Value.Loaded?.Shown("Loaded");
-        var body = meshes.Value.Body.Shown("Body").With(mechanism, loaded).Turned(0, 0, cant).Scaled(size);
+        var body = meshes.Value.Body.Shown("Body").With(mechanism, loaded).At(seat);
+        (body.Transform.LocalRotation, body.Transform.LocalScale) = (rotation, scale);
+
         var shoot = ShootAnimation.Of(body.Transform, mechanism.Transform, Parts.Mechanism.Stroke);
-        return new SceneObject(Icon.Name, body, new Animator(shoot));
+        var handler = loaded is null ? null : new ShootAnimationEventHandler { bullet = loaded };
+        if (handler is not null)
+            shoot.At(0, handler.DisableBullet).At(ShootAnimation.Redrawn, handler.EnableBullet);
+        return new SceneObject(Icon.Name, body, new Animator(shoot), handler);
     }
 }

@@ -26,17 +26,3 @@ readonly record struct Livery(Color Body, Color Trim, Color Grip, Color Gem)
     {
     }
 }
-
-/// <summary>How a kind of weapon is turned to show its outline: by its roll in a run, and in its icon.</summary>
-readonly record struct Stance(float Cant, Vector3 IconAngles)
-{
-    public static readonly Stance Flat = new(0, Seen(yaw: 0, tilt: 62, lean: -35));
-
-    public static readonly Stance Level = new(0, Seen(yaw: 115, tilt: 28, lean: 18));
-
-    // Seen from straight behind, an upright gun is only a stick.
-    public static readonly Stance Canted = new(-62, Seen(yaw: 108, tilt: 14, lean: 26));
-
-    static Vector3 Seen(float yaw, float tilt, float lean) =>
-        Euler.Angles(Euler.Rotation(0, 0, lean) * Euler.Rotation(-tilt, 0, 0) * Euler.Rotation(0, yaw, 0));
-}

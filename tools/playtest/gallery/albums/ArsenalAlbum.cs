@@ -6,21 +6,47 @@ static class ArsenalAlbum
     const int Eras = 9;
     const int BulletCount = 12;
     const float PathRadius = 1.75f;
-    const float RunPitch = 33;
+    const float RunPitch = 32;
+    const float Spacing = 5.8f;
+    const int Width = 2000;
+    const int Height = 760;
 
     public static void Shoot(Photographer photographer)
     {
-        foreach (int era in Enumerable.Range(0, Eras))
+        foreach (int era in Enumerable.Range(0, Eras).Where(era => photographer.Wants($"{era}-weapons")))
         {
-            Showroom.Grid(photographer, $"{era}-weapons",
-                () => Enumerable.Range(0, Arsenal.Levels).Select(level => Mounted(Arsenal.Of(era), level)),
-                columns: Arsenal.Levels, spacing: 5.6f, pitch: RunPitch, width: 2000, height: 520);
+            var arsenal = Arsenal.Of(era);
+            ShootRow(photographer, $"{era}-weapons", Arsenal.Levels,
+                level => Mounted(arsenal, level), level => arsenal.Weapons[level].Icon);
         }
     }
 
-    public static void ShootCharms(Photographer photographer) => Showroom.Grid(photographer, "models",
-        () => CharmModels.All.Select(charm => charm.Mesh.Shown().At(0, 1.05f, 0)), columns: 10, spacing: 1, pitch: 15,
-        width: 2000, height: 360);
+    public static void ShootCharms(Photographer photographer) => ShootRow(photographer, "models", CharmModels.All.Count,
+        i => CharmModels.All[i].Mesh.Shown().At(0, 5, 0).Scaled(4.5f), i => CharmModels.All[i].Icon);
+
+    static void ShootRow(Photographer photographer, string name, int count, Func<int, SceneObject> model, Func<int, Sprite> icon)
+    {
+        using var room = new Showroom();
+        var middle = new Vector3(0, 4.4f, 0);
+        var eye = middle + Vector3.Transform(new Vector3(0, 0, -52), Euler.Rotation(RunPitch, 0, 0));
+        (room.Camera.FieldOfView, room.Camera.Aspect) = (14.5f, (float)Width / Height);
+        room.Look(eye, middle);
+        room.AddFloor();
+
+        float size = (float)Arsenal.Levels / count;
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i - (count - 1) / 2f) * Spacing * size;
+
+            // Each turns its back on the camera, as it does in a run.
+            var stand = new SceneObject("Stand", model(i)).At(x, 0, 0).Scaled(size);
+            room.Add(stand.Turned(0, float.RadiansToDegrees(MathF.Atan2(x, -eye.Z)) * 0.75f, 0));
+            room.Add(new SceneObject("Icon", CanvasRect.Box(4.2f * size, 4.2f * size), new Image(icon(i)))
+                .At(x, 8.1f, 2.3f).Turned(RunPitch, 0, 0));
+        }
+        room.Run();
+        photographer.Shoot(name, Width, Height);
+    }
 
     static SceneObject Mounted(Arsenal arsenal, int level)
     {
