@@ -37,20 +37,24 @@ sealed class Plot(int kind)
     /// <summary>Adds props that are already in their place.</summary>
     public void Add(params IEnumerable<Shape> shapes) => props.AddRange(shapes);
 
-    /// <summary>Stands a prop with its nearest point a distance from the verge, and tells where its origin went.</summary>
+    /// <summary>
+    /// Stands a prop with its nearest point a distance from the verge, and tells where its origin went. Props are
+    /// made for the right side, where the track lies towards -x, and are mirrored for the left.
+    /// </summary>
     public Vector3 Put(Shape prop, int side, float distance, float z)
     {
         var bounds = prop.ToMesh();
-        float x = Beside(side, distance) - (side == Left ? bounds.Max.X : bounds.Min.X);
+        float x = Beside(side, distance - bounds.Min.X);
         var place = new Vector3(x, Height(x, z), z);
-        Reserve(x + bounds.Center.X, z + bounds.Center.Z, Footprint(bounds));
-        props.Add(prop.At(place));
+        Reserve(x + side * bounds.Center.X, z + bounds.Center.Z, Footprint(bounds));
+        props.Add(prop.Scaled(side, 1, 1).At(place));
         return place;
     }
 
     public void Reserve(float x, float z, float radius) => taken.Add((new Vector2(x, z), radius));
 
-    public void Animate(Mesh mesh, Vector3 place, Movement movement) => movers.Add(new Mover(mesh, place, movement));
+    public void Animate(Shape shape, Vector3 place, Movement movement) =>
+        movers.Add(new Mover(shape.ToMesh(), place, movement));
 
     /// <summary>Strews props over both sides, or one, each turned and sized by chance. One with no room is left out.</summary>
     public void Scatter(int count, float near, float far, Func<Shape> prop, int? onlySide = null, bool turn = true)
@@ -71,6 +75,14 @@ sealed class Plot(int kind)
             }
         }
     }
+
+    /// <summary>Strews things low enough to grow right behind the kerbs, beside the conveyor too.</summary>
+    public void Fringe(int count, Func<Shape> sprig) => Lay(Row(count, i =>
+        sprig().Turned(0, Between(0, 360), 0).At(Between(7.1f, 10) * (i % 2 == 0 ? Left : Right), GroundY, 0)));
+
+    /// <summary>Edges both sides of the track with a row of pieces, each made about the kerb's centre line.</summary>
+    public void Kerbs(int count, Func<int, Shape> piece) =>
+        Lay(Row(count, i => piece(i).At(Roadway.HalfWidth + 0.35f, GroundY, 0).Paired()));
 
     /// <summary>Strews flat marks over the track, between two distances from its centre line.</summary>
     public void Mark(int count, float near, float far, Func<Shape> mark)

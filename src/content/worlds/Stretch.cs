@@ -7,10 +7,14 @@ sealed record Stretch(Mesh Floor, Mesh Props, Mover[] Movers)
     {
         var stretch = new SceneObject("Stretch", new MeshRenderer(Floor) { CastsShadow = false }, Props.Shown("Props"));
         foreach (var mover in Movers)
-            stretch.With(mover.Mesh.Shown("Mover").With(new Mobile(mover.Movement)).At(mover.Place));
+            stretch.With(mover.Declare(Material.Plain));
         return stretch;
     }
 }
 
 /// <summary>A piece of scenery that never rests.</summary>
-sealed record Mover(Mesh Mesh, Vector3 Place, Movement Movement);
+sealed record Mover(Mesh Mesh, Vector3 Place, Movement Movement)
+{
+    public SceneObject Declare(Material material) =>
+        new SceneObject("Mover", new MeshRenderer(Mesh, material) { CastsShadow = false }, new Mobile(Movement)).At(Place);
+}

@@ -1,5 +1,3 @@
-using static Zorvane.Content.Shapes;
-
 namespace Zorvane.Content;
 
 /// <summary>The look of one era. Its meshes are built when first needed and shared by all its levels.</summary>
@@ -9,7 +7,11 @@ public abstract class World
 
     const int StretchKinds = 4;
 
-    static readonly World[] Eras = [new Meadow()];
+    static readonly World[] Eras =
+    [
+        new Meadow(), new PineForest(), new Desert(), new Snowfield(), new Harbour(), new Jungle(), new Farmland(),
+        new Rooftops(), new SpaceStation(),
+    ];
 
     static readonly Color[] TierColors =
         [Color.Hex(0x3ECF55), Color.Hex(0x38A8FF), Color.Hex(0xA765FF), Color.Hex(0xFF9F2E), Color.Hex(0xFF4B55)];
@@ -26,12 +28,20 @@ public abstract class World
 
     protected abstract Color TrackColor { get; }
 
-    /// <summary>What falls or floats through the air, if anything.</summary>
-    private protected virtual Weather? Weather => null;
+    /// <summary>What falls or floats through the air.</summary>
+    protected abstract ParticleStyle Weather { get; }
 
-    Mesh Horizon => field ??= Skyline().ToMesh();
-
-    Mesh FinishPosts => field ??= Model(FinishPost().At(Roadway.HalfWidth + 0.5f, 0, 0).Paired());
+    Vista Horizon
+    {
+        get
+        {
+            if (field is not null)
+                return field;
+            var vista = new Vista(Air().FogColor);
+            Paint(vista);
+            return field = vista;
+        }
+    }
 
     public static World Of(int era) => Eras.AtClamped(era);
 
@@ -47,19 +57,18 @@ public abstract class World
     /// <summary>The sky, the track and all that stands beside it, laid out differently for each level.</summary>
     public SceneObject Declare(int level, out MeshRenderer track) => new(Name,
         new SceneObject("Track", track = new MeshRenderer(Roadway.Bands, TrackMaterial) { CastsShadow = false }),
-        Roadway.StartLine.Shown("Start line").At(0, 0, Roadway.StartZ),
-        Roadway.FinishLine.Shown("Finish line").With(FinishPosts.Shown("Posts")).At(0, 0, Roadway.FinishZ),
-        new SceneObject("Horizon", new Backdrop(), new MeshRenderer(Horizon) { CastsShadow = false }),
+        Roadway.StartLine(),
+        Roadway.FinishLine(),
         Scenery(level),
-        Weather?.Declare());
+        new SceneObject("Sky", Air(), new Sun(), new Backdrop(), Horizon.Declare(), Skies.Declare(Weather)));
+
+    protected abstract Atmosphere Air();
 
     /// <summary>Lays out one of the few kinds of stretch that the scenery is pieced together from.</summary>
     private protected abstract void Furnish(Plot plot);
 
-    /// <summary>The landmark and what surrounds it, as seen from a camera at z = 0.</summary>
-    protected abstract Shape Skyline();
-
-    protected abstract Shape FinishPost();
+    /// <summary>Sets the landmark and what surrounds it on the horizon.</summary>
+    private protected abstract void Paint(Vista vista);
 
     protected abstract Shape Target(Color color);
 

@@ -51,6 +51,10 @@ public sealed class Shape(Vertex[] vertices, int[] indices)
     /// <summary>The shape and its mirror image across x = 0.</summary>
     public Shape Paired() => Group(this, Scaled(-1, 1, 1));
 
+    /// <summary>Gives a sheet a back.</summary>
+    public Shape TwoSided() =>
+        Group(this, new Shape(Map(v => v with { Normal = -v.Normal }).vertices, [.. Enumerable.Reverse(indices)]));
+
     /// <summary>Copies turned evenly about the y axis.</summary>
     public Shape Around(int count) => Group(Enumerable.Range(0, count).Select(i => Turned(0, 360f * i / count, 0)));
 

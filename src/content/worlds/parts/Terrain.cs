@@ -20,24 +20,23 @@ static class Terrain
     /// <summary>Lays ground whose facets each take a colour between two.</summary>
     public static void Ground(this Plot plot, Color dark, Color light)
     {
-        List<Shape> facets = [];
-        foreach (int side in (int[])[Plot.Left, Plot.Right])
+        plot.Ground(Plot.Left, dark, light);
+        plot.Ground(Plot.Right, dark, light);
+    }
+
+    public static void Ground(this Plot plot, int side, Color dark, Color light)
+    {
+        for (int row = 0; row < Rows; row++)
         {
-            for (int row = 0; row < Rows; row++)
+            for (int column = 0; column < Columns.Length - 1; column++)
             {
-                for (int column = 0; column < Columns.Length - 1; column++)
-                {
-                    var (a, b) = (Corner(side, column, row), Corner(side, column + 1, row));
-                    var (c, d) = (Corner(side, column + 1, row + 1), Corner(side, column, row + 1));
-                    facets.AddRange((row + column) % 2 == 0
-                        ? [Facet(a, b, c), Facet(a, c, d)]
-                        : [Facet(a, b, d), Facet(b, c, d)]);
-                }
+                var (a, b) = (Corner(column, row), Corner(column + 1, row));
+                var (c, d) = (Corner(column + 1, row + 1), Corner(column, row + 1));
+                plot.Lay((row + column) % 2 == 0 ? [Facet(a, b, c), Facet(a, c, d)] : [Facet(a, b, d), Facet(b, c, d)]);
             }
         }
-        plot.Lay(facets);
 
-        Vector3 Corner(int side, int column, int row)
+        Vector3 Corner(int column, int row)
         {
             var (x, z) = (side * Columns[column], row * Plot.Length / Rows);
             return new Vector3(x, plot.Height(x, z), z);
@@ -51,6 +50,18 @@ static class Terrain
         }
     }
 
-    /// <summary>A level disc.</summary>
-    public static Shape Patch(float radius, Color color, int sides = 7) => Lathe(color, sides, (radius, 0), (0, 0));
+    /// <summary>Joints across the track at every band, and staggered ones along it.</summary>
+    public static void Flagstones(this Plot plot, int across, Color joint, float width = 0.1f)
+    {
+        const float Wide = 2 * Roadway.HalfWidth;
+        const float Long = Roadway.BandLength;
+        plot.Lay(Plot.Row((int)(Plot.Length / Long), row => Group(
+            Sheet(Wide, width * 1.4f, joint).At(0, 0, -Long / 2),
+            Sheet(width, Long, joint).Repeated(across - row % 2, Wide / across, 0, 0)
+                .At(Wide / across * (1 + row % 2) / 2 - Roadway.HalfWidth, 0, 0))).At(0, Roadway.MarkingY - 0.015f, 0));
+    }
+
+    /// <summary>A pair of lines along the track, one on each side of its centre.</summary>
+    public static Shape Lines(float x, float width, Color color) =>
+        Sheet(width, Plot.Length, color).At(x, Roadway.MarkingY, Plot.Length / 2).Paired();
 }
