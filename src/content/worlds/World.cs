@@ -43,6 +43,8 @@ public abstract class World
         }
     }
 
+    public static int Count => Eras.Length;
+
     public static World Of(int era) => Eras.AtClamped(era);
 
     /// <summary>A target with its foot at the origin, a plain face at z = -1.5 and a flat top at y = 2.3.</summary>

@@ -10,6 +10,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
+    public static Color Unpack(uint packed) =>
+        From(new Vector4(packed & 0xFF, packed >> 8 & 0xFF, packed >> 16 & 0xFF, packed >> 24) / 255);
+
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
