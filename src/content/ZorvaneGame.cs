@@ -1,6 +1,6 @@
 namespace Zorvane.Content;
 
-/// <summary>The whole game, for whoever brings a platform and steps the frames: the window, a test, an autopilot.</summary>
+/// <summary>The whole game, for whoever brings a platform and steps the frames.</summary>
 public static class ZorvaneGame
 {
     public static App Start(Platform platform)

@@ -10,9 +10,10 @@ public sealed class LevelCatalog
 
     public LevelCatalog()
     {
+        var chapter = Enumerable.Range(1, LevelsPerEra).Select(place => new GameLevel { AssetName = $"Level{place}" });
         Progress = App.Current.Assets.Add(new GameLevelSystem
         {
-            levels = [new([.. Enumerable.Range(1, LevelsPerEra).Select(n => new GameLevel { AssetName = $"Level{n}" })])],
+            levels = [new([.. chapter])],
             restartLevelIndex = RestartIndex,
         });
         Loader = App.Current.Assets.Add(new LevelLoader { levelSystem = Progress });

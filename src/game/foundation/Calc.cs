@@ -5,7 +5,7 @@ namespace Zorvane.Game;
 /// <summary>The text of every number on a counter, a gate or a target.</summary>
 public static class Calc
 {
-    /// <summary>A value counts as whole when its first two decimals are 0: 3.004 reads "3", 2.999 reads "3.0".</summary>
+    /// <summary>A value is whole when its first two decimals are 0: 3.004 reads "3", 2.999 reads "3.0".</summary>
     public static string LimitedFloatWithDot(float value, int digit, bool removeDigitsWhenInt)
     {
         float cut = MathF.Truncate(value * 100) / 100;

@@ -13,7 +13,9 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void Delays_run_on_while_their_object_is_off_or_gone()
     {
-        var holder = app.Add(new StartAfter { delay = 2, callbacks = { () => calls++ } }, new DestroyAfter { delay = 1 });
+        var holder = app.Add(
+            new StartAfter { delay = 2, callbacks = { () => calls++ } },
+            new DestroyAfter { delay = 1 });
         app.Run(0.5f);
         holder.IsActive = false;
         Assert.False(holder.IsDestroyed);

@@ -6,8 +6,11 @@ public sealed class CurrencyPopup : Component
     public Currency currency = Currency.Instance;
     public Label currencyText = null!;
 
-    public void UpdateCoinText() =>
-        currencyText.Text = Calc.LimitedFloatWithDot(currency.CurrentCurrency + currency.CollectedMoneyInLevel, 1, true);
+    public void UpdateCoinText()
+    {
+        float money = currency.CurrentCurrency + currency.CollectedMoneyInLevel;
+        currencyText.Text = Calc.LimitedFloatWithDot(money, 1, true);
+    }
 
     protected override void OnCreate()
     {

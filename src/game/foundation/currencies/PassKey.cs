@@ -10,6 +10,8 @@ public sealed class PassKey() : Wallet<PassKey>("passkey", GameEventType.PassKey
 
     public void AddCurrency(float amount)
     {
+        if (Player.Instance.IsGameStarted)
+            CollectedCurrency += amount * Multiplier;
         Add(amount);
     }
 

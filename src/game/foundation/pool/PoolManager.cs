@@ -61,7 +61,7 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
             item.Object.Destroy();
     }
 
-    /// <summary>Puts the list in order while it is being authored: one entry for each name, the first one kept.</summary>
+    /// <summary>Completes a list that is being authored: one entry for each name, the first one kept.</summary>
     public void ListEveryPool()
     {
         var names = Enum.GetValues<PoolName>();

@@ -1,6 +1,6 @@
 namespace GameAssets.Scripts.Level;
 
-/// <summary>Turns one level into the next: "Game" is loaded afresh, and then loads the level on top of itself.</summary>
+/// <summary>Turns one level into the next: "Game" is loaded afresh and loads the level on top of itself.</summary>
 public sealed class LevelLoader : Asset
 {
     public const string GameSceneName = "Game";
