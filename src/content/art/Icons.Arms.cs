@@ -41,13 +41,18 @@ public static partial class Icons
         TurningArrow(Cyan).Placed(50, 50, 1.08f) + Bolt(Yellow).Placed(49, 53, 0.62f), Large);
 
     public static SvgSprite SecondChance => field ??= Icon(
-        Solid("M50 88C18 66 8 50 8 34C8 10 40 4 50 27C60 4 92 10 92 34C92 50 82 66 50 88Z", Red)
-        + Glint("M18 33q1-10 11-12") + TurningArrow(Paper).Placed(50, 51, 0.5f), Large);
+        Heart(Red) + TurningArrow(Paper).Placed(50, 51, 0.5f), Large);
+
+    public static SvgSprite BrokenHeart => field ??= Icon(Heart(Red) + Line("M50 27L42 44L57 55L46 68L50 86", Ink, 6), Large);
 
     /// <summary>Bricks that are worth more to the evolve bar.</summary>
     public static SvgSprite BrickBonus => field ??= Icon(
         Brick(8, 66, Violet) + Brick(48, 66, Blue) + Brick(8, 42, Cyan) + Brick(48, 42, Violet) + Brick(18, 18, Pink)
         + Arrow(Green).Placed(76, 29, 0.52f), Large);
+
+    static string Heart(Color color) =>
+        Solid("M50 88C18 66 8 50 8 34C8 10 40 4 50 27C60 4 92 10 92 34C92 50 82 66 50 88Z", color)
+        + Glint("M18 33q1-10 11-12");
 
     static string Bolt(Color color) => Solid("M60 8L20 56H44L37 92L81 39H55Z", color, depth: 5);
 

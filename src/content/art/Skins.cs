@@ -54,6 +54,10 @@ public static class Skins
     public static SvgSprite Wash(Color color) => Sliced("Wash", color, 0, new(8, 256), default, () =>
         Fade(Box(-1, -1, 10, 258), color, Color.Lerp(Shade(color), Ink, 0.6f)));
 
+    /// <summary>Darkens the foot of the screen, so that the menu's buttons stand out from the track.</summary>
+    public static SvgSprite FootShade => Sliced("FootShade", Ink, 0, new(8, 256), default, () =>
+        Fade(Box(-1, 160, 10, 97), Ink.WithAlpha(0), Ink.WithAlpha(0.4f)));
+
     /// <summary>Clear in the middle and white at the edges, to tint and stretch over the screen.</summary>
     public static SvgSprite Vignette => Sliced("Vignette", Color.White, 0, new(128), default, () =>
         Radial(Circle(64, 64, 92), Color.White.WithAlpha(0.15f), Color.White, from: 0.3f));

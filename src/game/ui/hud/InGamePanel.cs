@@ -15,6 +15,16 @@ public sealed class InGamePanel() : PanelBase(PanelType.InGame)
     /// <summary>Where flying bricks land.</summary>
     public Transform EvolveBarHandle => evolveBarHandle;
 
+    public void SetEvolveBar()
+    {
+        var evolution = PlayerEvolutionHandler.Instance;
+        evolveBarFillImage.Value = evolution.EvolveValue / evolution.GetTargetEvolutionValue();
+        evolveFX.Play(withChildren: true);
+    }
+
+    protected override void OnCreate() =>
+        EventManager.Instance.SubscribeEvent(GameEventType.EvolveValueIncreased, SetEvolveBar);
+
     protected override void OnEnable() =>
         levelText.Text = $"Level {LevelManager.Instance.GetVirtualLevelIndex().ToText()}";
 }

@@ -1,0 +1,22 @@
+using static Zorvane.Content.Kit;
+
+namespace Zorvane.Content;
+
+/// <summary>All that the game scene draws over the world, from the back to the front.</summary>
+public static class Screens
+{
+    public static SceneObject Declare()
+    {
+        var menu = new MainMenuPanel();
+        return Canvas.Root("Screens", sortOrder: 0,
+            new UIManager(),
+            Hud.Declare(),
+            MainMenu.Declare(menu),
+            LevelWon.Declare().Inactive(),
+            NewAge.Declare().Inactive(),
+            LevelLost.Declare().Inactive(),
+            OfferPopup.Declare(),
+            Curtain(out menu.fadeAnimation),
+            LoadingCover.Declare());
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zorvane.Content;
+
+// Particles on the canvas, measured in its units.
+public static partial class Kit
+{
+    static readonly ParticleStyle Paper = new(ParticleShape.Confetti)
+    {
+        Burst = 24,
+        Rate = 16,
+        Life = (3, 4.5f),
+        Box = new Vector3(Screen.Width, 60, 0),
+        Direction = -Vector3.UnitY,
+        Cone = (0, 6),
+        Speed = (170, 360),
+        Size = (26, 40),
+        Spin = (-200, 200),
+        Colors = [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Green, Palette.Red, Palette.Violet],
+        Local = true,
+    };
+
+    static readonly ParticleStyle Glitter = new(ParticleShape.Twinkle)
+    {
+        Burst = 9,
+        Life = (0.3f, 0.55f),
+        Direction = Vector3.UnitZ,
+        Cone = 90,
+        Speed = (4, 9),
+        Drag = 5,
+        Size = (0.35f, 0.7f),
+        EndScale = 0,
+        Colors = [Color.White, Palette.Yellow],
+        Local = true,
+    };
+
+    /// <summary>Falls from the top of the screen for as long as it is shown.</summary>
+    public static SceneObject Confetti() => Group("Confetti", 0, 0, new ParticleEmitter(Paper) { OnTop = true }).Top(-50);
+
+    /// <summary>A burst of twinkles that reaches about as far as <paramref name="radius"/>.</summary>
+    public static SceneObject Sparkles(float radius, bool whenShown = false) =>
+        Group("Sparkles", 0, 0, new ParticleEmitter(Glitter) { OnTop = true, PlayOnEnable = whenShown })
+            .Scaled(radius / 1.5f);
+}

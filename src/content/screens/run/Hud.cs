@@ -1,0 +1,72 @@
+using static Zorvane.Content.Kit;
+
+namespace Zorvane.Content;
+
+/// <summary>What stays on screen during a run. None of it takes the pointer, so a drag may begin anywhere.</summary>
+public static class Hud
+{
+    const float FirstLine = 88;
+    const float SecondLine = 200;
+
+    public static SceneObject Declare()
+    {
+        var hud = new InGamePanel();
+        return Layer("Hud", hud,
+            RedFlash(),
+            Timer(),
+            Text(out hud.levelText, 72, 380).Named("Level").Top(FirstLine),
+            EvolveBar(hud),
+            Layer("Wallet",
+                MoneyCounter().AsTransform(out hud.currencyPopup).TopRight(170, FirstLine),
+                SkipItCounter().TopRight(135, SecondLine)));
+    }
+
+    public static SceneObject MoneyCounter()
+    {
+        var counter = new CurrencyPopup();
+        return Counter("Money", Icons.Coin, out counter.currencyText).With(counter);
+    }
+
+    public static SceneObject SkipItCounter()
+    {
+        var counter = new SkipItPopup();
+        return Counter("Skip-its", Icons.SkipIt, out counter.currencyText, width: 210).With(counter);
+    }
+
+    static SceneObject RedFlash()
+    {
+        var flash = new ObstacleHitHandler { image = new Image(Skins.Vignette) { Color = new Color(1, 0, 0, 0) } };
+        return Layer("Red flash", flash, flash.image);
+    }
+
+    // The corner belongs to the settings button until the run starts.
+    static SceneObject Timer()
+    {
+        var timer = new LevelTimer();
+        var pill = Pill("Timer", 230, 80,
+            Icon(Icons.Clock, 92).Left(24, 4),
+            Text("00:00", 46, 150).Wired(out timer.timeTextField).At(28, 0));
+        return Layer("Run time", timer, new Cue(GameEventType.GameStart, () => pill.IsActive = true),
+            pill.TopLeft(160, FirstLine).PopsIn().Inactive());
+    }
+
+    static SceneObject EvolveBar(InGamePanel hud)
+    {
+        var weapons = new UpgradePanel { upgradeImages = [.. Enumerable.Range(0, YearManager.EraCount).Select(IconsOf)] };
+        var handle = Group("Handle", 0, 0, Sparkles(60).Wired(out hud.evolveFX)).AsTransform(out hud.evolveBarHandle);
+        var bar = Bar(Palette.Green, 300, 50, out hud.evolveBarFillImage).With(handle);
+        hud.evolveBarFillImage.Handle = handle.Rect();
+
+        var current = Weapon("Current", Palette.Blue, out weapons.firstImage).At(-196, -4);
+        Tween? punch = null;
+        return Layer("Evolution", weapons,
+            new Cue(GameEventType.WeaponEvolve, () => current.Transform.Repunch(ref punch, 0.35f, 0.4f)),
+            Group("Evolve bar", 520, 130, bar, current, Weapon("Next", Palette.Violet, out weapons.lastImage).At(196, -4))
+                .Top(SecondLine).As(out weapons.root));
+    }
+
+    static SceneObject Weapon(string name, Color color, out Image picture) =>
+        Picture(name, Skins.Button(color), 120, 128, Icon(out picture, 112).At(0, 10));
+
+    static UpgradeImages IconsOf(int era) => new([.. Arsenal.Of(era).Weapons.Select(weapon => weapon.Icon)]);
+}

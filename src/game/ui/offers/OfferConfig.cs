@@ -1,0 +1,37 @@
+namespace Zorvane.Game;
+
+/// <summary>The kinds of offer. Those that begin with "OfferPanel" are for the pop-up, the others for buttons.</summary>
+public enum OfferType
+{
+    LuckyWheelRewarded = 1,
+    FireRateRewarded = 2,
+    TripleGunRewarded = 3,
+    DoubleGunRewarded = 4,
+    DoubleShootRewarded = 5,
+    ExtraBulletsRewarded = 6,
+    OfferPanelFireRate = 8,
+    OfferPanelDoubleGun = 9,
+    OfferPanelDoubleShoot = 10,
+    OfferPanelExtraBullets = 11,
+    OfferPanelLuckyWheel = 12,
+    FinishSecondChance = 13,
+    BarPieceValueMultiplier = 14,
+    JoinCommunity = 18,
+}
+
+/// <summary>One offer. Its reward is whatever the listeners of its event do.</summary>
+public sealed class OfferConfig(
+    GameEventType rewardEvent, OfferType offerType, Sprite icon, string titleText, string descriptionText) : Asset
+{
+    public GameEventType RewardEvent => rewardEvent;
+
+    public OfferType OfferType => offerType;
+
+    public Sprite Icon => icon;
+
+    public string TitleText => titleText;
+
+    public string DescriptionText => descriptionText;
+
+    public void RewardRaiseEvent() => EventManager.Instance.RaiseEvent(rewardEvent);
+}

@@ -1,0 +1,33 @@
+namespace Zorvane.Game;
+
+/// <summary>An upgrade button's offer of a free level, and which of its two payments are used up.</summary>
+public sealed class RWContainer : Component
+{
+    public SceneObject root = null!;
+    public SceneObject adContainer = null!;
+    public SceneObject skipItContainer = null!;
+    public bool isActiveFirst;
+
+    bool enable;
+
+    public bool IsSkipItUsed { get; private set; }
+
+    public bool ADWatched { get; private set; }
+
+    public bool OffersSkipIt => SkipIt.Instance.CurrentSkipIt > 0 && !IsSkipItUsed;
+
+    public void SkipItUsed() => IsSkipItUsed = true;
+
+    public void AdWatched() => ADWatched = true;
+
+    public void SetActive(bool value)
+    {
+        root.IsActive = enable = value;
+        skipItContainer.IsActive = OffersSkipIt;
+        adContainer.IsActive = !OffersSkipIt && !ADWatched;
+    }
+
+    protected override void OnCreate() => enable = isActiveFirst;
+
+    protected override void OnEnable() => Watch(() => SkipIt.Instance.CurrentSkipIt, _ => SetActive(enable));
+}
