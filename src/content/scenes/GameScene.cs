@@ -9,6 +9,7 @@ public static class GameScene
         Sound(),
         Runner.Declare(YearManager.StoredEra, out var runner),
         Cameras.Declare(runner),
+        Screens.Declare(),
     ];
 
     static SceneObject Managers() => new("Managers",

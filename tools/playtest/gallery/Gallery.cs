@@ -13,6 +13,7 @@ public static class Gallery
         ("world", WorldAlbum.Shoot),
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),
+        ("screen", ScreensAlbum.Shoot),
     ];
 
     public static Command Command()

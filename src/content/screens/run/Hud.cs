@@ -16,9 +16,7 @@ public static class Hud
             Timer(),
             Text(out hud.levelText, 72, 380).Named("Level").Top(FirstLine),
             EvolveBar(hud),
-            Layer("Wallet",
-                MoneyCounter().AsTransform(out hud.currencyPopup).TopRight(170, FirstLine),
-                SkipItCounter().TopRight(135, SecondLine)));
+            Wallet(out hud.currencyPopup));
     }
 
     public static SceneObject MoneyCounter()
@@ -31,6 +29,14 @@ public static class Hud
     {
         var counter = new SkipItPopup();
         return Counter("Skip-its", Icons.SkipIt, out counter.currencyText, width: 210).With(counter);
+    }
+
+    static SceneObject Wallet(out Transform money)
+    {
+        var counter = MoneyCounter().AsTransform(out money).TopRight(170, FirstLine);
+        var wallet = new StaticPanelManager { moneyPoint = money };
+        return Layer("Wallet", wallet,
+            Layer("Counters", counter, SkipItCounter().TopRight(135, SecondLine)).As(out wallet.root));
     }
 
     static SceneObject RedFlash()

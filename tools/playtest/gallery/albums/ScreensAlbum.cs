@@ -1,0 +1,67 @@
+using Zorvane.Content;
+
+namespace Zorvane.Playtest;
+
+/// <summary>The screens around a run, from the loading cover to the end of the last era.</summary>
+public static class ScreensAlbum
+{
+    public static void Shoot(Photographer photographer)
+    {
+        ShootCover(photographer);
+        Shoot("menu-first", Save.AtLevel(1), _ => { });
+        Shoot("menu-upgrades", Save.AtLevel(3).WithMoney(24.5f).WithSkipIts(3).WithUpgrade("BulletEvolve", 12), _ => { });
+        Shoot("menu-rich", Save.AtLevel(3).InEra(4).WithMoney(99999.9f).WithSkipIts(9001).WithUpgrade("Income", 200), _ => { });
+        Shoot("hud", Save.AtLevel(17).InEra(2).WithMoney(31.2f).WithUpgrade("Weapon", 16), game => game.StartRun());
+        Shoot("second-chance", Save.AtLevel(2).WithSkipIts(1), game => Raise(game, GameEventType.FinishHit));
+        Shoot("lost", Save.AtLevel(2), game => Raise(game, GameEventType.GameLost));
+        Shoot("won", Save.AtLevel(2), Win);
+        Shoot("won-era", Save.AtLevel(3).InEra(1), PassAgeGate);
+        Shoot("won-timeline", Save.AtLevel(3).InEra(5), PassAgeGate);
+        Shoot("won-game", Save.AtLevel(3).InEra(8), PassAgeGate);
+        Shoot("community", Save.AtLevel(3), PassAgeGate);
+        Shoot("new-age", Save.AtLevel(3).InEra(4), game =>
+        {
+            PassAgeGate(game);
+            game.Tap("See the new age");
+        });
+        Shoot("ladder", Save.AtLevel(3).InEra(4), game =>
+            game.App.Scenes.Main.Add(Canvas.Root("Ladder", 1, Kit.Page("Page", Palette.Blue, EraLadder.ForAgeTab()))));
+
+        void Shoot(string name, Save save, Action<GameSession> arrange)
+        {
+            if (!photographer.Wants(name))
+                return;
+            using var game = new GameSession(save);
+            arrange(game);
+            game.Run(3.6f);
+            photographer.Shoot(name);
+        }
+    }
+
+    static void ShootCover(Photographer photographer)
+    {
+        using var app = ZorvaneGame.Start(new Platform { ReportFault = fault => throw fault });
+        for (int frame = 0; frame < 100; frame++)
+            app.Step(1 / 60f);
+        photographer.Shoot("loading");
+    }
+
+    static void Raise(GameSession game, GameEventType type)
+    {
+        game.StartRun();
+        EventManager.Instance.RaiseEvent(type);
+    }
+
+    static void Win(GameSession game)
+    {
+        game.StartRun();
+        Currency.Instance.AddCollectedCurrency(18.5f);
+        GameManager.Instance.WinGame();
+    }
+
+    static void PassAgeGate(GameSession game)
+    {
+        Raise(game, GameEventType.NextYear);
+        GameManager.Instance.WinGame();
+    }
+}
