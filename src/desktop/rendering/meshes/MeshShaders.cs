@@ -59,7 +59,7 @@ static class MeshShaders
             offHighlight = mix(vec3(1), facing - normalize(toSun + toEye), lit);
 
             #if SHADOWED
-            inShadowMap = (worldToMap * vec4(place + 0.05 * facing, 1)).xyz;
+            inShadowMap = (worldToMap * vec4(place + 0.07 * facing, 1)).xyz;
             #endif
             #if TEXTURED
             inTexture = (uv + textureOffset) * vec2(1, -1);
@@ -71,14 +71,21 @@ static class MeshShaders
         uniform sampler2DShadow shadowMap;
         uniform sampler2D picture;
         uniform vec3 fogColor;
+        uniform vec2 shadowTexel;
         out vec4 result;
+
+        float Sunlit(vec3 middle, vec2 texels) { return texture(shadowMap, middle + vec3(texels * shadowTexel, 0)); }
 
         void main()
         {
             float sun = 1.0;
             #if SHADOWED
-            float fade = clamp(max(abs(inShadowMap.x), abs(inShadowMap.y)) * 12.0 - 11.0, 0.0, 1.0);
-            sun = max(texture(shadowMap, inShadowMap * 0.5 + 0.5), fade);
+            vec3 middle = inShadowMap * 0.5 + 0.5;
+            sun = 0.25 * (Sunlit(middle, vec2(0.9, 0.35)) + Sunlit(middle, vec2(-0.35, 0.9))
+                + Sunlit(middle, vec2(-0.9, -0.35)) + Sunlit(middle, vec2(0.35, -0.9)));
+
+            // Shadows fade out towards the edges of the map.
+            sun = max(sun, clamp(max(abs(inShadowMap.x), abs(inShadowMap.y)) * 12.0 - 11.0, 0.0, 1.0));
             #endif
 
             vec4 surface = vec4(shaded.rgb + sunlit * sun, shaded.a);
@@ -99,6 +106,7 @@ static class MeshShaders
         var shader = new ShaderProgram(gpu, switches + VertexSource, switches + FragmentSource);
         shader.Use();
         shader.Set("shadowMap", ShadowMap.TextureUnit);
+        shader.Set("shadowTexel", ShadowMap.TexelShare);
         return shader;
     }
 }

@@ -22,6 +22,8 @@ sealed class ShadowMap : IDisposable
         void main() { gl_Position = worldToMap * vec4(placed * position + origin, 1); }
         """;
 
+    public static readonly Vector2 TexelShare = new(1f / Columns, 1f / Rows);
+
     static readonly Vector3 Reach = new(Columns * Texel / 2, (Ceiling - Floor) / 2, Rows * Texel / 2);
 
     readonly GL gl;
@@ -89,7 +91,7 @@ sealed class ShadowMap : IDisposable
         shader.Use();
         shader.Set("worldToMap", WorldToMap);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 8);
+        gl.PolygonOffset(2, 8);
         casters.Flush();
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
