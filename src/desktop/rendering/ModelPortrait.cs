@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using Zorvane.Content;
+
 namespace Zorvane.Desktop;
 
 /// <summary>
@@ -9,7 +12,7 @@ public sealed class ModelPortrait
     const int Oversampling = 2;
     const float OutlineShare = 0.035f;
 
-    static readonly Vector4 Ink = Color.Hex(0x22284F).ToVector();
+    static readonly uint Ink = Palette.Ink.Pack();
 
     readonly int width;
     readonly int height;
@@ -93,7 +96,8 @@ public sealed class ModelPortrait
         var ambient = Vector3.Lerp(new(0.52f, 0.48f, 0.56f), new(0.72f, 0.74f, 0.86f), normal.Y / 2 + 0.5f);
         float sun = MathF.Max(0, Vector3.Dot(normal, new Vector3(-0.4f, 0.6f, -0.69f)));
         float gleam = MathF.Max(0, 1 - 6 * Vector3.DistanceSquared(normal, new Vector3(-0.4f, 0.55f, -0.73f)));
-        var lit = paint.AsVector3() * (ambient + new Vector3(0.52f, 0.48f, 0.34f) * sun) + new Vector3(0.3f * gleam * gleam);
+        var light = ambient + new Vector3(0.52f, 0.48f, 0.34f) * sun;
+        var lit = paint.AsVector3() * light + new Vector3(0.3f * gleam * gleam);
         return Color.From(new Vector4(Vector3.Lerp(lit, paint.AsVector3(), paint.W), 1)).Pack();
     }
 
@@ -108,11 +112,10 @@ public sealed class ModelPortrait
         for (int i = distances.Length - width - 2; i >= 0; i--)
             Spread(i, 1);
 
-        uint ink = Color.From(Ink).Pack();
         for (int i = 0; i < colors.Length; i++)
         {
             if (colors[i] == 0 && distances[i] <= outline)
-                colors[i] = ink;
+                colors[i] = Ink;
         }
 
         void Spread(int i, int step)
@@ -132,15 +135,17 @@ public sealed class ModelPortrait
         {
             for (int i = y * width; i < (y + 1) * width; i += Oversampling)
             {
-                var (a, b, c, d) = (colors[i], colors[i + 1], colors[i + width], colors[i + width + 1]);
-                for (int shift = 0; shift < 32; shift += 8)
-                    pixels[next++] = (byte)(((a >> shift & 255) + (b >> shift & 255) + (c >> shift & 255) + (d >> shift & 255)) / 4);
+                var sum = Unpack(colors[i]) + Unpack(colors[i + 1])
+                    + Unpack(colors[i + width]) + Unpack(colors[i + width + 1]);
+                BinaryPrimitives.WriteUInt32LittleEndian(pixels.AsSpan(next), Color.From(sum / 4).Pack());
+                next += sizeof(uint);
             }
         }
         return pixels;
     }
 
-    static Vector4 Unpack(uint color) => new Vector4(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24) / 255;
+    static Vector4 Unpack(uint color) =>
+        new Vector4(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24) / 255;
 
     /// <summary>A vertex in the picture's pixels; its paint is red, green, blue and glow.</summary>
     readonly record struct Corner(Vector3 Place, Vector3 Normal, Vector4 Paint);

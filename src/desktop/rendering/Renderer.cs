@@ -6,6 +6,7 @@ namespace Zorvane.Desktop;
 public sealed class Renderer(Gpu gpu) : IDisposable
 {
     const uint Samples = 4;
+    const int RehearsalFrames = 5;
 
     readonly GL gl = gpu.Gl;
     readonly Sky sky = new(gpu);
@@ -14,6 +15,7 @@ public sealed class Renderer(Gpu gpu) : IDisposable
     readonly CanvasRenderer widgets = new(gpu);
     readonly Atmosphere daylight = new();
     RenderTarget? world;
+    long worldFrames;
 
     /// <summary>In the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
@@ -35,14 +37,18 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         if (Camera.Main is { } camera)
         {
             view = new View(camera);
+            Rehearse();
             DrawWorld(view.Value, camera.BackgroundColor, WorldTarget(area)).CopyTo(area);
         }
 
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         widgets.DrawScreen(area.Width);
-        if (view is not null)
-            effects.DrawOnTop(view.Value);
+        if (view is null)
+            return;
+        if (worldFrames++ == RehearsalFrames)
+            effects.Rehearse();
+        effects.DrawOnTop(view.Value);
     }
 
     /// <summary>Draws one frame off the screen: red, green, blue and alpha bytes, top row first.</summary>
@@ -60,6 +66,16 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         effects.Dispose();
         widgets.Dispose();
         world?.Dispose();
+    }
+
+    // A driver finishes a shader when it is first drawn with, which can take a tenth of a second. Each kind is
+    // drawn unseen in one of the first frames, behind the loading cover, rather than at the first shot of a run.
+    void Rehearse()
+    {
+        if (worldFrames is > 0 and < RehearsalFrames - 1)
+            meshes.Rehearse(textured: worldFrames > 1, isSolid: worldFrames > 2);
+        else if (worldFrames == RehearsalFrames - 1)
+            effects.Rehearse();
     }
 
     RenderTarget DrawWorld(in View view, Color background, RenderTarget target)

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Zorvane.Desktop;
 
-/// <summary>Steps an app and shows it in a window, at its frame rate, for as long as the window has the focus.</summary>
+/// <summary>Steps an app at its frame rate and shows it in a window, while that has the focus.</summary>
 public sealed unsafe class FrameLoop(GameWindow window, App app)
 {
     readonly WindowInput input = new(window);

@@ -23,6 +23,9 @@ public sealed class Atmosphere : Component
 
     public Color Sunlight { get; init; } = new(0.44f, 0.38f, 0.20f);
 
+    /// <summary>How much of a thing the fog leaves to be seen this far ahead, from 1 down to 0.</summary>
+    public float Clearness(float depth) => Math.Clamp((FogEnd - depth) / (FogEnd - FogStart), 0, 1);
+
     protected override void OnEnable() => Stage.Current.Atmospheres.Add(this);
 
     protected override void OnDisable() => Stage.Current.Atmospheres.Remove(this);

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>Keeps the camera on its object at the rig in use, and glides over when another rig takes its turn.</summary>
+/// <summary>Keeps the camera on its object at the rig in use, and glides over when another takes its turn.</summary>
 public sealed class CameraBlender : Component, ILateUpdate
 {
     Camera camera = null!;

@@ -4,7 +4,8 @@ namespace Zorvane.Engine;
 /// One corner of a triangle. <paramref name="Color"/> is packed by <see cref="Engine.Color.Pack"/>;
 /// <paramref name="Glow"/> runs from 0 (lit) to 1 (unlit).
 /// </summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, float Glow = 0, Vector2 Uv = default);
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, uint Color, float Glow = 0, Vector2 Uv = default);
 
 /// <summary>
 /// Triangles that never change, so any number of objects and apps may share them. The front of triangle (a, b, c)

@@ -7,7 +7,8 @@ public readonly record struct Particle(
 /// <summary>Where an emitter stands, and how large its units are.</summary>
 readonly record struct EmitterPlace(Vector3 Position, Quaternion Rotation, float Scale)
 {
-    public static EmitterPlace Of(Transform transform) => new(transform.Position, transform.Rotation, transform.Scale.Y);
+    public static EmitterPlace Of(Transform transform) =>
+        new(transform.Position, transform.Rotation, transform.Scale.Y);
 }
 
 /// <summary>
@@ -34,7 +35,8 @@ readonly record struct ParticleRelease(ParticleStyle Style, int Count, double Ti
         var inBox = new Vector3(dice.Roll(), dice.Roll(), dice.Roll()) - new Vector3(0.5f);
         var start = Vector3.Transform(inBox * Style.Box + heading * dice.Roll(Style.Radius), place.Rotation);
         var launch = Vector3.Transform(heading * dice.Roll(Style.Speed), place.Rotation);
-        var pull = Vector3.Transform(-Style.Gravity * Vector3.UnitY, Style.Local ? place.Rotation : Quaternion.Identity);
+        var up = Style.Local ? Vector3.Transform(Vector3.UnitY, place.Rotation) : Vector3.UnitY;
+        var pull = -Style.Gravity * up;
 
         float drag = Style.Drag;
         float speedLeft = MathF.Exp(-drag * age);

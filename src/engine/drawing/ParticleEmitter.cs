@@ -14,7 +14,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual, ILa
 
     public bool PlayOnEnable { get; init; } = true;
 
-    /// <summary>Switches the object off after the last particle, which hands a pooled effect back.</summary>
+    /// <summary>Switches the object off after the last particle, its children's too: a pooled effect's end.</summary>
     public bool DeactivateWhenDone { get; init; }
 
     /// <summary>Drawn over everything, the screen's widgets included: for an effect that sits on the canvas.</summary>
@@ -60,7 +60,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual, ILa
         if (isEmitting)
             Emit(before - playedAt, now - playedAt);
 
-        IsPlaying = isEmitting || now < lastParticleEnds;
+        IsPlaying = isEmitting || now < lastParticleEnds || (DeactivateWhenDone && PlaysBelow(Transform));
         if (!IsPlaying && DeactivateWhenDone)
             Object.IsActive = false;
     }
@@ -88,6 +88,17 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual, ILa
             parent.Children[i].Object.Find<ParticleEmitter>()?.Play(withChildren: false);
             PlayBelow(parent.Children[i]);
         }
+    }
+
+    static bool PlaysBelow(Transform parent)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (child.Object.Find<ParticleEmitter>() is { IsPlaying: true } || PlaysBelow(child))
+                return true;
+        }
+        return false;
     }
 
     void Emit(double from, double to)

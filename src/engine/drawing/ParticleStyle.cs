@@ -65,7 +65,7 @@ public sealed record ParticleStyle(ParticleShape Shape)
 
     public Varied Speed { get; init; }
 
-    /// <summary>Pulls down the screen or the world; a negative one lifts.</summary>
+    /// <summary>Pulls down, in the emitter's sense of it when <see cref="Local"/>; a negative one lifts.</summary>
     public float Gravity { get; init; }
 
     /// <summary>How quickly the air takes the speed away: a particle coasts its speed divided by this.</summary>

@@ -4,7 +4,7 @@ namespace Zorvane.Engine;
 public sealed class Sun : Component
 {
     /// <summary>Up and to the left, behind a camera that looks down the track.</summary>
-    public static readonly Vector3 UsualDirection = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.36f));
+    public static readonly Vector3 UsualDirection = Vector3.Normalize(new Vector3(-0.46f, 0.76f, -0.46f));
 
     public static Sun? Current => Stage.Current.Suns is [.., var newest] ? newest : null;
 

@@ -10,7 +10,7 @@ public sealed class Photographer(Renderer renderer, DirectoryInfo folder, string
 
     public int Taken { get; private set; }
 
-    /// <summary>Whether any picture whose name starts like this was asked for: a costly set-up can be skipped.</summary>
+    /// <summary>Whether any picture whose name starts like this was asked for, to skip a costly set-up.</summary>
     public bool Wants(string name) =>
         IsAskedFor(name) || onlyPrefix.StartsWith($"{album}-{name}", StringComparison.Ordinal);
 

@@ -36,6 +36,9 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
     readonly GpuTexture sheet = ParticleSheet.Paint(gpu);
     readonly List<Particle> particles = new(256);
 
+    /// <summary>Gives the next pass a quad of no size, so that the driver readies its shader.</summary>
+    public void Rehearse() => quads.Add(default, default, default, default);
+
     public void DrawInWorld(in View view)
     {
         foreach (var trail in Stage.Current.Trails.All)
@@ -60,8 +63,9 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
             if (emitter.OnTop == onTop)
                 emitter.Show(particles);
         }
+        var air = onTop ? null : Atmosphere.Current;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
-            Add(particle, view);
+            Add(particle, view, air);
         if (quads.IsEmpty)
             return;
 
@@ -71,11 +75,12 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
         quads.Flush();
     }
 
-    void Add(in Particle particle, in View view)
+    void Add(in Particle particle, in View view, Atmosphere? air)
     {
         var (right, up) = HalfSides(particle, view);
-        var (center, uv, half) = (particle.Position, ParticleSheet.CenterOf(particle.Style.Shape), ParticleSheet.CellSize / 2);
-        uint color = Premultiplied(particle.Color, particle.Style.Additive);
+        var center = particle.Position;
+        var (uv, half) = (ParticleSheet.CenterOf(particle.Style.Shape), ParticleSheet.CellSize / 2);
+        uint color = Premultiplied(particle.Color, air?.Clearness(view.DepthOf(center)) ?? 1, particle.Style.Additive);
         quads.Add(
             new Corner(center - right + up, uv - half, color),
             new Corner(center + right + up, uv + half * new Vector2(1, -1), color),
@@ -101,32 +106,39 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
         return ((x * cos + y * sin) * size.X / 2, (y * cos - x * sin) * size.Y / 2);
     }
 
-    // The ribbon is a slice through the middle of the soft dot, drawn out along the way.
+    // The ribbon is the soft dot with its middle drawn out along the way, and its front half left as a round head.
     void Add(Trail trail, in View view)
     {
         var points = trail.Trace(stackalloc (Vector3, float)[Trail.MostPoints]);
         var uv = ParticleSheet.CenterOf(ParticleShape.Dot);
-        var toEdge = new Vector2(ParticleSheet.CellSize.X * 0.4f, 0);
+        var toEdge = ParticleSheet.CellSize * 0.4f;
         float halfWidth = trail.Width * trail.Transform.Scale.Y / 2;
-        Corner lastLeft = default, lastRight = default;
+        Corner left = default, right = default;
         for (int i = 0; i < points.Length && points.Length > 1; i++)
         {
             var (position, share) = points[i];
-            var along = points[Math.Max(i - 1, 0)].Position - points[Math.Min(i + 1, points.Length - 1)].Position;
-            var across = Vector3.Cross(along, position - view.Position);
-            across *= halfWidth * (1 - 0.7f * share) / MathF.Max(across.Length(), 1e-6f);
-
+            var ahead = points[Math.Max(i - 1, 0)].Position - points[Math.Min(i + 1, points.Length - 1)].Position;
+            var across = OfLength(Vector3.Cross(ahead, position - view.Position), halfWidth * (1 - 0.7f * share));
             var shade = Color.Lerp(trail.Color, trail.EndColor ?? trail.Color, share);
-            uint color = Premultiplied(shade.WithAlpha(shade.A * (1 - share)), trail.Additive);
-            Corner left = new(position - across, uv - toEdge, color), right = new(position + across, uv + toEdge, color);
-            if (i > 0)
-                quads.Add(lastLeft, lastRight, right, left);
-            (lastLeft, lastRight) = (left, right);
+            uint color = Premultiplied(shade, 1 - share, trail.Additive);
+            if (i == 0)
+            {
+                var tip = position + OfLength(ahead, halfWidth);
+                left = new Corner(tip - across, uv - toEdge, color);
+                right = new Corner(tip + across, uv + toEdge with { Y = -toEdge.Y }, color);
+            }
+
+            var (lastLeft, lastRight) = (left, right);
+            left = new Corner(position - across, uv - toEdge with { Y = 0 }, color);
+            right = new Corner(position + across, uv + toEdge with { Y = 0 }, color);
+            quads.Add(lastLeft, lastRight, right, left);
         }
     }
 
-    static uint Premultiplied(Color color, float additive) =>
-        Color.From(color.WithAlpha(1 - additive).ToVector() * color.A).Pack();
+    static Vector3 OfLength(Vector3 direction, float length) => direction * length / (direction.Length() + 1e-6f);
+
+    static uint Premultiplied(Color color, float opacity, float additive) =>
+        Color.From(color.WithAlpha(1 - additive).ToVector() * color.A * opacity).Pack();
 
     readonly record struct Corner(Vector3 Position, Vector2 Uv, uint Color);
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorvane.Desktop;
 
-/// <summary>The picture of each <see cref="ParticleShape"/>, in white and greys, side by side on one texture.</summary>
+/// <summary>The picture of each <see cref="ParticleShape"/>, in white and greys, all on one texture.</summary>
 static class ParticleSheet
 {
     const int Columns = 4;
@@ -70,8 +70,8 @@ static class ParticleSheet
         ParticleShape.Confetti => [("M-22-44H22Q28-44 28-38V38Q28 44 22 44H-22Q-28 44-28 38V-38Q-28-44-22-44Z", 255)],
         ParticleShape.Smoke =>
         [
-            ("M-30-18A26 26 0 0 1 16-32A23 23 0 0 1 40 4A24 24 0 0 1 8 37A22 22 0 0 1-28 27A23 23 0 0 1-30-18Z", 228),
-            ("M-30-18A26 26 0 0 1 16-32A22 22 0 0 1 20 6A22 22 0 0 1-14 18A21 21 0 0 1-30-18Z", 255),
+            ("M-34-16A32 32 0 0 1 24-28A28 28 0 0 1 24 28A34 34 0 0 1-22 30A24 24 0 0 1-34-16Z", 234),
+            ("M-34-16A32 32 0 0 1 24-28A40 40 0 0 1-34 22A23 23 0 0 1-34-16Z", 255),
         ],
         ParticleShape.Chunk =>
         [
@@ -79,7 +79,8 @@ static class ParticleSheet
             ("M-43-20L2 0 4 47-40 26Z", 210),
             ("M-6-46L40-24 2 0-43-20Z", 255),
         ],
-        ParticleShape.Flame => [("M4-50C8-24 34-12 34 16A33 33 0 0 1-32 16C-32 2-24-8-18-18L-12-6C-12-24-6-38 4-50Z", 255)],
+        ParticleShape.Flame =>
+            [("M4-50C8-24 34-12 34 16A33 33 0 0 1-32 16C-32 2-24-8-18-18L-12-6C-12-24-6-38 4-50Z", 255)],
         ParticleShape.Bolt => [("M16-50L-26 8H-4L-16 50 26-10H4Z", 255)],
         _ => [("M0-34L44 6V34L0-4-44 34V6Z", 255)],
     };

@@ -15,12 +15,6 @@ public sealed class Gpu(GL gl)
 
     public void BeginFrame() => DrawCalls = Triangles = 0;
 
-    public void DrawTriangles(int firstVertex, int vertexCount)
-    {
-        DrawCalls++;
-        gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
-    }
-
     public unsafe void DrawIndexed(int firstIndex, int indexCount, int instances = 1)
     {
         DrawCalls++;

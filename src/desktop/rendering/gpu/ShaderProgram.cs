@@ -28,13 +28,9 @@ public sealed class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
-    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
-
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
-
-    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
 
     /// <summary>Sets a <c>vec3</c>.</summary>
     public void Set(string name, Color value) => gl.Uniform3(Locate(name), value.R, value.G, value.B);

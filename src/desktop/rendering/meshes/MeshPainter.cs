@@ -3,6 +3,13 @@ namespace Zorvane.Desktop;
 /// <summary>Draws the stage's meshes: their shadows, then the solid ones, then those that are see-through.</summary>
 sealed class MeshPainter : IDisposable
 {
+    static readonly Mesh Speck = new([default], [0, 0, 0]);
+
+    static readonly Material AnyTextured = new()
+    {
+        Texture = new SvgSprite("Blank", new Vector2(8), "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'/>"),
+    };
+
     readonly Gpu gpu;
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<SvgSprite, GpuTexture> textures;
@@ -40,6 +47,14 @@ sealed class MeshPainter : IDisposable
             Enqueue(renderer);
         if (shadowed)
             shadows.Draw();
+    }
+
+    /// <summary>Gives the next passes a triangle of no size, so that the driver readies their shaders.</summary>
+    public void Rehearse(bool textured, bool isSolid)
+    {
+        var speck = meshes[Speck];
+        var batch = new MeshBatch(speck, speck.Whole, textured ? AnyTextured : null, false);
+        (isSolid ? solid : seeThrough).Add(batch, default, 0);
     }
 
     public void DrawSolid() => solid.Flush(useShader);

@@ -64,7 +64,8 @@ sealed class MeshQueue(Gpu gpu, bool gathers) : IDisposable
         for (int i = 0; i < Math.Min(copies.Count, ushort.MaxValue); i++)
         {
             var (_, batch, rank) = copies[i];
-            order.Add(Coarse(gathers ? batches[batch].Rank : rank) << 48 | (long)batch << 32 | Coarse(rank) << 16 | (uint)i);
+            float batchRank = gathers ? batches[batch].Rank : rank;
+            order.Add(Coarse(batchRank) << 48 | (long)batch << 32 | Coarse(rank) << 16 | (uint)i);
         }
         order.Sort();
 

@@ -51,7 +51,7 @@ sealed class ShadowMap : IDisposable
 
         area = new PixelArea(0, 0, Columns, Rows, gl.GenFramebuffer());
         area.DrawInto(gl);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, texture, 0);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, target, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

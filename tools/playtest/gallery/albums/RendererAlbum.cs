@@ -14,13 +14,6 @@ static class RendererAlbum
     {
         Showroom.Grid(photographer, "materials", Materials, spacing: 4, seconds: 0.4f);
         Showroom.Grid(photographer, "particles", () => Enum.GetValues<ParticleShape>().Select(Burst), 5, seconds: 0.3f);
-
-        using var room = new Showroom();
-        room.Add(World.Of(0).Declare(level: 1));
-        room.Add(Arsenal.Of(0).Weapons[0].Declare().At(0, 1.5f, 2.5f));
-        room.Add(Arsenal.Of(0).Magazine.Tray(1.75f).Shown().At(0, MagazineModels.Height, 0));
-        room.Run();
-        photographer.Shoot("track");
     }
 
     static IEnumerable<SceneObject> Materials()
@@ -28,6 +21,7 @@ static class RendererAlbum
         var ball = Ball(1.2f, Palette.Red, 20).At(0, 1.2f, 0);
         var crate = Box(2, 2, 2, Palette.Blue, 0.25f, 2).Turned(0, 30, 0).At(0, 1, 0);
         var pane = Box(2.6f, 2.6f, 0.1f, Palette.Green.WithAlpha(0.4f)).At(0, 1.3f, -1.4f);
+        var trail = new Trail { Seconds = 0.35f, Width = 0.8f, Color = Palette.Violet };
         return
         [
             ball.ToMesh().Shown(),
@@ -39,12 +33,14 @@ static class RendererAlbum
             ball.Glowing().ToMesh().Shown(),
             crate.ToMesh().Shown().Scaled(-1, 1.5f, 0.5f),
             Model(Sheet(3, 3, Color.White)).Shown(material: new Material { Texture = Arrows }).At(0, 0.05f, 0),
-            new SceneObject("Orbit", new Spinner(0, 720, 0),
-                new SceneObject("Comet", new Trail { Seconds = 0.35f, Width = 0.8f, Color = Palette.Violet }).At(1.4f, 1, 0)),
+            new SceneObject("Orbit", new Spinner(0, 720, 0), new SceneObject("Comet", trail).At(1.4f, 1, 0)),
         ];
     }
 
-    static SceneObject Burst(ParticleShape shape) => new SceneObject(shape.ToString(), new ParticleEmitter(new ParticleStyle(shape)
+    static SceneObject Burst(ParticleShape shape) =>
+        new SceneObject("Burst", new ParticleEmitter(StyleOf(shape))).At(0, 2, 0);
+
+    static ParticleStyle StyleOf(ParticleShape shape) => new(shape)
     {
         Burst = 12,
         Life = 1,
@@ -52,5 +48,5 @@ static class RendererAlbum
         Drag = 3,
         Size = (0.5f, 1),
         Colors = [Palette.Orange, Palette.Blue, Palette.Pink],
-    })).At(0, 2, 0);
+    };
 }
