@@ -1,0 +1,55 @@
+using SDL;
+using Zorvane.Content;
+
+namespace Zorvane.Desktop;
+
+/// <summary>One run of the game on this computer: gives it a window, a speaker and a disk, and sees it out.</summary>
+public static class DesktopGame
+{
+    static readonly TimeSpan LastRequestsLimit = TimeSpan.FromSeconds(2);
+
+    /// <exception cref="CannotStartException">Nothing has been written yet, and the message says why.</exception>
+    public static void Play(string dataPath)
+    {
+        using var quit = new QuitSignals();
+        using var folder = new DataFolder(dataPath);
+        var messages = new PlayerMessages();
+        var saveFile = new SaveFile(folder, messages.Tell);
+        var store = saveFile.Load();
+
+        using var window = new GameWindow();
+        using var speaker = new Speaker();
+        if (speaker.Output is not null)
+            Task.Run(Sounds.WarmUp);
+
+        using var autosave = new Autosave(store, saveFile);
+        var app = ZorvaneGame.Start(ThisComputer(store, speaker));
+
+        var loop = new FrameLoop(window, app);
+        loop.FrameEnded += autosave.EndFrame;
+        loop.FrameEnded += messages.ShowNext;
+        loop.FocusChanged += speaker.SetPlaying;
+        loop.FocusChanged += _ => autosave.SaveNow();
+        using (quit.Requested.Register(loop.RequestQuit))
+            loop.Run();
+
+        // Not in a using: after a crash the game may be halfway through a change, which must not be saved.
+        app.Dispose();
+        autosave.SaveNow();
+        app.Platform.Network.WaitForPending(LastRequestsLimit);
+    }
+
+    /// <summary>Hears every exception: those that end one callback, and the one that ends the game.</summary>
+    public static void ReportFault(Exception fault) => Console.Error.WriteLine(fault);
+
+    static Platform ThisComputer(KeyValueStore store, Speaker speaker) => new()
+    {
+        ReportFault = ReportFault,
+        Seed = Random.Shared.Next(),
+        Store = store,
+        Audio = speaker.Output,
+        Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 2),
+        OpenLink = address => SDL3.SDL_OpenURL(address),
+        WriteLog = (level, line) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line),
+    };
+}

@@ -1,0 +1,48 @@
+using System.Drawing;
+using System.Globalization;
+
+namespace Zorvane.Tests;
+
+/// <summary>The real program, seen from outside: the one that ZORVANE_PROGRAM names, or else the one just built.</summary>
+public sealed class RealGame(VirtualDisplay? display, TemporaryFolder data, params string[] arguments) : ChildProcess(
+    Environment.GetEnvironmentVariable("ZORVANE_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zorvane"),
+    ["--data-dir", data.Path, .. arguments],
+    ("DISPLAY", display?.Name),
+    ("WAYLAND_DISPLAY", null),
+    ("XDG_RUNTIME_DIR", data.Path),
+    ("SDL_AUDIO_DRIVER", "disk"),
+    ("SDL_AUDIO_DISK_OUTPUT_FILE", data.PathOf(RecordingName)))
+{
+    const string RecordingName = "speaker.raw";
+
+    /// <summary>Where the window is on the display; empty until it is open.</summary>
+    public Rectangle Window
+    {
+        get
+        {
+            var geometry = display!.Do("search --onlyvisible --name ^Zorvane$ getwindowgeometry --shell")
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return geometry.Count == 0 ? default : new(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Whether the speaker has had anything but silence.</summary>
+    public bool HasSounded => data.Read(RecordingName).Any(part => part != 0);
+
+    public int[] Screenshot() => display!.Screenshot(Window);
+
+    /// <summary>Waits for a lit world: it has many more colours than an empty window or the loading cover.</summary>
+    public void WaitForScene() => WaitUntil(() => Screenshot().Distinct().Count() > 5000);
+
+    /// <summary>Presses and releases within one frame, at a fraction of the window from its top left.</summary>
+    public void Click(float across, float down)
+    {
+        var window = Window;
+        int x = window.X + (int)(across * window.Width), y = window.Y + (int)(down * window.Height);
+        // The game stands still meanwhile, so that it finds both halves of the click waiting.
+        Signal("STOP");
+        display!.Do($"mousemove {x} {y} mousedown 1 mouseup 1");
+        Signal("CONT");
+    }
+}

@@ -1,0 +1,56 @@
+using System.Buffers.Binary;
+using System.Drawing;
+
+namespace Zorvane.Tests;
+
+/// <summary>An X display of a test's own, with a pointer to move and pixels to look at.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    const int Width = 800;
+    const int Height = 800;
+
+    readonly TemporaryFolder frameBuffer;
+    readonly ChildProcess server;
+
+    public VirtualDisplay()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The real-window checks need Xvfb.");
+        frameBuffer = new TemporaryFolder();
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", frameBuffer.Path]);
+        server.WaitUntil(() => server.Output.Count > 0);
+        Name = $":{server.Output.First()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs a chain of xdotool commands and gives the lines it printed.</summary>
+    public string[] Do(string commands)
+    {
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", Name));
+        tool.WaitForExit();
+        return [.. tool.Output];
+    }
+
+    /// <summary>The pixels of an area, row by row, as 0xRRGGBB.</summary>
+    public int[] Screenshot(Rectangle area)
+    {
+        // The server keeps its screen in this file: headers first, the pixels last.
+        byte[] dump = frameBuffer.Read("Xvfb_screen0");
+        int start = dump.Length - Width * Height * sizeof(int);
+        return
+        [
+            .. from y in Enumerable.Range(area.Y, area.Height)
+               from x in Enumerable.Range(area.X, area.Width)
+               select BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(start + (y * Width + x) * sizeof(int))) & 0xFFFFFF,
+        ];
+    }
+
+    public void Dispose()
+    {
+        // Asked nicely, it takes its socket and lock file away with it.
+        server.EndBy("TERM");
+        server.Dispose();
+        frameBuffer.Dispose();
+    }
+}
