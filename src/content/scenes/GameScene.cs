@@ -25,7 +25,7 @@ public static class GameScene
 
     static SceneObject Sound()
     {
-        var manager = new AudioManager();
+        var manager = new AudioManager { sfx = Sounds.All };
         return new SceneObject("Sound",
             new AudioSource().As(out manager.audioSource),
             new AudioSource().As(out manager.audioSource2),

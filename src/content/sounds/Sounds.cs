@@ -12,15 +12,15 @@ public static class Sounds
     const float C5 = 2 * C4, D5 = 587.33f, E5 = 2 * E4, G5 = 2 * G4, A5 = 2 * A4;
     const float C6 = 2 * C5, D6 = 2 * D5, E6 = 2 * E5, G6 = 2 * G5, C7 = 2 * C6;
 
-    static readonly Dictionary<Audio, AudioClip> Clips = Enum.GetValues<Audio>().ToDictionary(each => each, Compose);
+    public static SFX[] All { get; } = [.. Enum.GetValues<Audio>().Select(effect => new SFX(effect, Compose(effect)))];
 
-    public static AudioClip Of(Audio effect) => Clips[effect];
+    public static AudioClip Of(Audio effect) => All.First(entry => entry.Audio == effect).Clip;
 
     /// <summary>Synthesises every clip now, so that none is late the first time it plays. For any thread.</summary>
     public static void WarmUp()
     {
-        foreach (var clip in Clips.Values)
-            _ = clip.Samples;
+        foreach (var entry in All)
+            _ = entry.Clip.Samples;
     }
 
     static AudioClip Compose(Audio effect) => effect switch

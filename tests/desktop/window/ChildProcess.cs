@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Zorvane.Tests;
 
@@ -33,11 +34,12 @@ public class ChildProcess : IDisposable
     public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>Waits for something that the program brings about, and fails early if it ends instead.</summary>
-    public void WaitUntil(Func<bool> condition) => Eventually.True(() =>
-    {
-        Assert.False(process.HasExited, $"The program has ended: {string.Join('\n', errors)}");
-        return condition();
-    });
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        Eventually.True(() =>
+        {
+            Assert.False(process.HasExited, $"The program has ended: {string.Join('\n', errors)}");
+            return condition();
+        }, text);
 
     public int WaitForExit()
     {
