@@ -32,7 +32,7 @@ static class Rounds
     public static Shape Shell(int level) => Group(
         Case(level, (0, -0.38f), (0.21f, -0.38f), (0.21f, -0.16f)),
         Tip(level, (0.2f, -0.16f), (0.2f, 0.36f), (0.13f, 0.38f)),
-        Spindle(Grades.Colors[level].Darker(0.4f), Sides, (0.13f, 0.38f), (0, 0.32f)),
+        Spindle(Ivory, Sides, (0.13f, 0.38f), (0, 0.4f)),
         Stripes(level, 0.205f, 0.22f, Ivory));
 
     public static Shape Cell(int level) => Group(
@@ -49,10 +49,13 @@ static class Rounds
         Spindle(tube, 6, (0.13f, -0.1f), (0.13f, 0.22f)),
         Spindle(Iron, 6, (0.13f, 0.22f), (0, 0.1f)));
 
-    static Shape Case(int level, params (float Radius, float Z)[] profile) => Spindle(Grades.Metals[level], Sides, profile);
+    static Shape Case(int level, params (float Radius, float Z)[] profile) =>
+        Spindle(Grades.Metals[level], Sides, profile);
 
-    static Shape Tip(int level, params (float Radius, float Z)[] profile) => Spindle(default, Sides, profile).Graded(level);
+    static Shape Tip(int level, params (float Radius, float Z)[] profile) =>
+        Spindle(default, Sides, profile).Graded(level);
 
     static Shape Stripes(int level, float radius, float z, Color? color = null) =>
-        Spindle(color ?? Grades.Colors[level], Sides, (radius, z - 0.07f), (radius, z)).Repeated((level + 1) / 2, 0, 0, -0.12f);
+        Spindle(color ?? Grades.Colors[level], Sides, (radius, z - 0.07f), (radius, z))
+            .Repeated((level + 1) / 2, 0, 0, -0.12f);
 }

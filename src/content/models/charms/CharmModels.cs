@@ -23,14 +23,14 @@ public static class CharmModels
 /// <summary>One charm. It faces the player, along -z.</summary>
 public sealed class CharmModel
 {
-    const float Size = 0.34f;
+    const float Size = 0.36f;
 
     readonly Lazy<Mesh> hanging;
 
     internal CharmModel(string name, Func<Shape> trinket)
     {
         Name = name;
-        hanging = new(() => Model(Chain(), Eyed(trinket()).Scaled(Size).At(0, -0.68f, 0)));
+        hanging = new(() => Model(Chain(), Eyed(trinket()).Scaled(Size).At(0, -0.7f, 0)));
 
         // The chain would only make the picture smaller.
         var pictured = new Lazy<Mesh>(() => Model(Eyed(trinket())));

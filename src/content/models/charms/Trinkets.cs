@@ -39,7 +39,8 @@ static class Trinkets
     public static Shape Star() => Group(
         Extrude(Brass, 0.5f, 0.16f, StarOutline(5, 1.1f, 0.58f)).At(0, -0.15f, 0),
         Eyes(0.18f, -0.02f, -0.24f, 0.09f),
-        Tube(Bend(2, new(-0.18f, -0.26f, -0.25f), new(0, -0.36f, -0.25f), new(0.18f, -0.26f, -0.25f)), 0.04f, Palette.Ink, 4));
+        Tube(Bend(2, new(-0.18f, -0.26f, -0.25f), new(0, -0.36f, -0.25f), new(0.18f, -0.26f, -0.25f)), 0.04f,
+            Palette.Ink, 4));
 
     public static Shape Mushroom() => Group(
         Lathe(Ivory, 12, (0, -0.9f), (0.4f, -0.85f), (0.48f, -0.6f), (0.32f, 0.05f)),
@@ -71,7 +72,8 @@ static class Trinkets
         Ball(0.66f, Red).At(0, 0.05f, 0),
         Ball(0.14f, Brass, 6).At(0, 0.76f, 0),
         Group(
-            Extrude(Brass, 0.12f, 0.03f, (-0.42f, -0.15f), (0.42f, -0.15f), (0, 0.55f)).Turned(-12, 0, 0).At(0, 0, -0.76f),
+            Extrude(Brass, 0.12f, 0.03f, (-0.42f, -0.15f), (0.42f, -0.15f), (0, 0.55f)).Turned(-12, 0, 0)
+                .At(0, 0, -0.76f),
             Ball(0.12f, Color.White, 6).At(0, 0.52f, -0.88f),
             Ball(0.14f, Color.Hex(0x2FB8FF), 6).At(0, -0.3f, -0.78f)).Around(6));
 
@@ -80,7 +82,8 @@ static class Trinkets
     static Shape HeartShape(Color color)
     {
         (float X, float Y)[] right =
-            [(0.5f, -0.52f), (0.86f, -0.1f), (1, 0.28f), (0.92f, 0.62f), (0.66f, 0.84f), (0.34f, 0.84f), (0.12f, 0.68f)];
+            [(0.5f, -0.52f), (0.86f, -0.1f), (1, 0.28f), (0.92f, 0.62f), (0.66f, 0.84f), (0.34f, 0.84f),
+                (0.12f, 0.68f)];
         return Extrude(color, 0.6f, 0.14f,
             [(0, -1), .. right, (0, 0.5f), .. Enumerable.Reverse(right).Select(p => (-p.X, p.Y))]);
     }

@@ -23,7 +23,8 @@ public static partial class Shapes
     public static Shape Sheet(float width, float depth, Color color)
     {
         var surface = new Surface(color);
-        surface.Grid(2, 2, (row, column) => (new Vector3((column - 0.5f) * width, 0, (row - 0.5f) * depth), Vector3.UnitY));
+        surface.Grid(2, 2, (row, column) => (new Vector3((column - 0.5f) * width, 0, (row - 0.5f) * depth),
+            Vector3.UnitY));
         return surface.ToShape();
     }
 
@@ -65,7 +66,7 @@ public static partial class Shapes
         return surface.ToShape();
     }
 
-    /// <summary>A profile, listed from the bottom up, spun about y. Gentle bends are smoothed, sharp ones kept.</summary>
+    /// <summary>A profile, listed from the bottom up, spun about y. Only gentle bends are smoothed.</summary>
     public static Shape Lathe(Color color, int sides, params (float Radius, float Y)[] profile)
     {
         var edge = Outline.Edge([.. profile.Select(p => new Vector2(p.Radius, p.Y))], closed: false);

@@ -15,7 +15,8 @@ sealed class Surface(Color color)
 
     public void Triangle(int a, int b, int c)
     {
-        var face = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+        var face =
+            Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
         if (face.LengthSquared() < 1e-14f)
             return;
         bool facesOut = Vector3.Dot(face, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;

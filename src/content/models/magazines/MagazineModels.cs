@@ -64,14 +64,16 @@ public sealed class MagazineModels
         var (inner, outer) = (pathRadius - HalfChannel, pathRadius + HalfChannel);
         float rim = floor + 0.2f;
         return Model(
-            Lathe(paint.Body, Sides, (outer - 0.1f, floor - 0.22f), (outer + 0.2f, floor - 0.12f), (outer + 0.28f, floor + 0.06f),
+            Lathe(paint.Body, Sides, (outer - 0.1f, floor - 0.22f), (outer + 0.2f, floor - 0.12f),
+                (outer + 0.28f, floor + 0.06f),
                 (outer + 0.22f, rim), (outer + 0.08f, rim + 0.03f), (outer, rim - 0.06f), (outer, floor)),
             Lathe(paint.Grip, Sides, (outer, floor), (inner, floor)),
             Ring(inner - 0.06f, 0.1f, paint.Trim, Sides, 5).At(0, floor + 0.1f, 0),
             Lathe(style.Deck, Sides, (inner - 0.06f, floor + 0.1f), (0, floor + 0.1f)),
             style.Spoke.Scaled(1, 1, inner - 0.1f).At(0, floor + 0.1f, 0).Around(style.Count),
             style.Stud.At(0, rim - 0.08f, outer + 0.14f).Turned(0, 180f / style.Count, 0).Around(style.Count),
-            Profile(paint.Body, 0.44f, 0.08f, (outer, floor - 0.15f), (outer + 0.45f, floor - 0.1f), (3, 0.1f), (3, 0.35f),
+            Profile(paint.Body, 0.44f, 0.08f, (outer, floor - 0.15f), (outer + 0.45f, floor - 0.1f), (3, 0.1f),
+                (3, 0.35f),
                 (2.65f, 0.25f), (outer, rim)));
     }
 }

@@ -15,7 +15,8 @@ sealed record MagazineStyle(Livery Paint, Color Deck, int Count, Shape Spoke, Sh
     public static MagazineStyle Wicker() => new(new(0xC4742F, 0xFFE2A0, 0x6B3A1E, 0x58CC3C), Color.Hex(0xE0A050), 10,
         Bar(0.05f, Color.Hex(0xA85E28)),
         Ring(0.17f, 0.055f, Color.Hex(0xFFE2A0), 7, 4).Turned(0, 0, 90).At(-0.055f, -0.04f, 0).Repeated(2, 0.11f, 0, 0),
-        Group(Ball(0.2f, Color.Hex(0x58CC3C), 6).Scaled(0.8f, 0.4f, 1.2f).At(0, 0, 0.26f).Around(5), Ball(0.15f, Brass, 8).At(0, 0.05f, 0)));
+        Group(Ball(0.2f, Color.Hex(0x58CC3C), 6).Scaled(0.8f, 0.4f, 1.2f).At(0, 0, 0.26f).Around(5),
+            Ball(0.15f, Brass, 8).At(0, 0.05f, 0)));
 
     public static MagazineStyle Quiver() => new(new(0x9A5228, 0xFFD24A, 0x4F2A18, 0xE8452F), Color.Hex(0xFFF0CC), 6,
         Wedge(0.26f, Color.Hex(0x3FA845)),
@@ -62,9 +63,11 @@ sealed record MagazineStyle(Livery Paint, Color Deck, int Count, Shape Spoke, Sh
     static Shape Wedge(float halfWidth, Color color) =>
         Extrude(color, 0.04f, 0, (0, 0), (halfWidth * 1.4f, 1), (-halfWidth * 1.4f, 1)).Forward();
 
-    static Shape Disc(float radius, float height, Color color, int sides = 14) => Cylinder(radius, height, color, sides);
+    static Shape Disc(float radius, float height, Color color, int sides = 14) =>
+        Cylinder(radius, height, color, sides);
 
     static Shape Clamp(float width, Color color) => Box(width, 0.36f, 0.38f, color, 0.08f).At(0, -0.04f, 0);
 
-    static Shape Star(int points, Color color) => Plate(color, 0.14f, StarOutline(points, 0.48f, 0.05f * points - 0.03f));
+    static Shape Star(int points, Color color) =>
+        Plate(color, 0.14f, StarOutline(points, 0.48f, 0.05f * points - 0.03f));
 }

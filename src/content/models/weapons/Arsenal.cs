@@ -44,7 +44,8 @@ public sealed class Arsenal
     {
         Name = name;
         TrailColor = Color.Hex(trail);
-        Weapons = ByLevel(level => new WeaponModel($"{name} {level + 1}", 1 + Growth * level, stance, () => weapon(level)));
+        Weapons = ByLevel(level => new WeaponModel($"{name} {level + 1}", 1 + Growth * level, stance, () =>
+            weapon(level)));
         bullets = new(() => ByLevel(level => bullet(level).ToMesh()));
         cartridges = new(() => Cartridge is null ? [] : ByLevel(level => Cartridge(level).ToMesh()));
         magazine = new(() => new MagazineModels(style(), bullet(0)));

@@ -28,11 +28,13 @@ static class Bows
             level is 2 or 4 ? Limbs.Thorns(limb, 0.2f + 0.15f * level, paint.Trim) : null,
             level is 3 or 4 ? Limbs.Pulleys(limb[^1], paint) : null,
             level >= 3 ? Guard(paint).At(limb[0]) : null,
-            level is 3 or 5 ? Wing(0.25f * level, level - 1, paint.Trim, paint.Gem).Turned(0, -55, 0).At(limb[5]).Paired() : null);
+            level is 3 or 5
+                ? Wing(0.25f * level, level - 1, paint.Trim, paint.Gem).Turned(0, -55, 0).At(limb[5]).Paired()
+                : null);
 
-        return new(body, Limbs.String(limb[^1], 0.25f, level >= 4 ? paint.Gem : Iron, level >= 4 ? 1 : 0), 2.7f, limb[9])
+        return new(body, Limbs.String(limb[^1], 0.25f, paint, shines: level >= 4), 2.7f, limb[^1])
         {
-            Loaded = Arrows.Nocked(2.9f, paint.Grip).At(0, 0.28f, 1.65f),
+            Loaded = Arrows.Nocked(2.9f, paint.Gem).At(0, 0.28f, 1.65f),
         };
     }
 

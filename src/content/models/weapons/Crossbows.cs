@@ -25,17 +25,19 @@ static class Crossbows
             Tiller(paint),
             Limbs.Pair(limb, 0.19f, paint, cuffs: Math.Min(level, 2)),
             level < 4
-                ? Ring(0.3f, 0.07f, Iron, 8, 5).At(0, -0.05f, 2.85f)
+                ? Ring(0.3f, 0.07f, paint.Trim, 8, 5).At(0, -0.05f, 2.85f)
                 : Plate(paint.Trim, 0.2f, (-0.45f, 2.5f), (0.45f, 2.5f), (0.5f, 2.8f), (0, 3.35f), (-0.5f, 2.8f)),
             level >= 1 ? Drum(0.24f + 0.03f * level, 0.2f, paint).At(0.42f, -0.1f, 0.55f).Paired() : null,
             level >= 2 ? Limbs.Pulleys(limb[^1], paint) : null,
-            level >= 3 ? Limbs.Pair(Limbs.Curve(1.45f, 1.15f, 0.6f, recurved: false), 0.15f, paint, 0).At(0, -0.25f, 0) : null,
+            level >= 3
+                ? Limbs.Pair(Limbs.Curve(1.45f, 1.15f, 0.6f, recurved: false), 0.15f, paint, 0).At(0, -0.25f, 0)
+                : null,
             level is 2 or 4 ? Limbs.Thorns(limb, 0.15f + 0.15f * level, paint.Trim) : null,
             level >= 4 ? Jewel(0.18f, paint).At(0, 0.18f, 0.25f) : null,
             level == 5 ? Wing(1.2f, 4, paint.Trim, paint.Gem).Turned(0, -55, 0).At(limb[4]).Paired() : null);
 
-        var cord = Limbs.String(limb[^1], 0.75f, level >= 4 ? paint.Gem : Iron, level >= 4 ? 1 : 0);
-        return new(body, cord, 2.8f, limb[10]) { Loaded = Arrows.Nocked(2.1f, paint.Body).At(0, 0.3f, 1.75f) };
+        var cord = Limbs.String(limb[^1], 0.75f, paint, shines: level >= 4);
+        return new(body, cord, 2.8f, limb[^1]) { Loaded = Arrows.Nocked(2.1f, paint.Body).At(0, 0.3f, 1.75f) };
     }
 
     static Shape Tiller(Livery paint) => Group(

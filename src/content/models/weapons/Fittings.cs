@@ -5,7 +5,7 @@ namespace Zorvane.Content;
 /// <summary>The small parts and ornaments that all kinds of weapon share. Lengths run along z.</summary>
 static class Fittings
 {
-    public static readonly Color Iron = Color.Hex(0x3B4370);
+    public static readonly Color Iron = Color.Hex(0x46508A);
     public static readonly Color Steel = Palette.Steel;
     public static readonly Color Brass = Palette.Gold;
     public static readonly Color Ivory = Color.Hex(0xFFF3D6);

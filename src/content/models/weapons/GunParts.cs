@@ -18,8 +18,8 @@ static class GunParts
         Trigger(0.2f, paint.Trim)).At(0, -0.25f, z);
 
     public static Shape Trigger(float z, Color color) => Group(
-        Tube(Bend(2, new(0, -0.52f, -0.1f), new(0, -0.55f, 0.3f), new(0, -0.4f, 0.58f), new(0, 0, 0.64f)), 0.055f,
-            color, 5),
+        Tube(Bend(2, new(0, 0, -0.1f), new(0, -0.48f, 0), new(0, -0.48f, 0.48f), new(0, 0.1f, 0.64f)), 0.055f, color,
+            5),
         Spike(new(0, 0, 0.15f), new(0, -0.42f, 0.3f), 0.11f, Iron)).At(0, 0, z);
 
     /// <summary>A shoulder stock from the weapon's rear to <paramref name="to"/>.</summary>

@@ -25,13 +25,18 @@ static class HeavyGuns
             Block(0.25f, 1.35f, 1, 0.85f, paint.Body),
             Slots(0.5f, 4, 0.2f, 0.55f, 0.87f, paint.Trim),
             Spindle(paint.Body, 12, (0.4f, 1.3f), (0.55f, 1.42f), (0.55f, 1.65f), (0, 1.65f)),
-            Tube([new(0.3f, 0.15f, 0.3f), new(0.45f, 0.3f, -0.05f), new(0.45f, -0.3f, -0.05f), new(0.3f, -0.2f, 0.3f)], 0.09f,
+            Tube([new(0.3f, 0.15f, 0.3f), new(0.45f, 0.3f, -0.05f), new(0.45f, -0.3f, -0.05f),
+                new(0.3f, -0.2f, 0.3f)], 0.09f,
                 Iron, 6).Paired(),
             Jewel(0.16f, paint).Turned(-90, 0, 0).At(0, 0.05f, 0.24f),
             level == 0 ? Feed(paint) : level < 4 ? Feed(paint).Paired() : Rockets(paint).At(0.85f, 0.1f, 0.3f).Paired(),
-            level >= 2 ? Ring(0.2f, 0.045f, paint.Gem, 10, 4).Forward().At(0, 0.75f, 1.5f) : Sight(1.5f, 0.55f, paint.Gem),
+            level >= 2
+                ? Ring(0.2f, 0.045f, paint.Gem, 10, 4).Forward().At(0, 0.75f, 1.5f)
+                : Sight(1.5f, 0.55f, paint.Gem),
             level >= 3 ? Shield(paint) : null,
-            level == 5 ? Wing(1.1f, 3, paint.Trim, paint.Gem).Turned(-25, -30, 10).At(0.85f, 0.2f, 1.6f).Paired() : null);
+            level == 5
+                ? Wing(1.1f, 3, paint.Trim, paint.Gem).Turned(-25, -30, 10).At(0.85f, 0.2f, 1.6f).Paired()
+                : null);
         var rotor = Group(
             Barrel(1.6f, Length, 0.16f - 0.008f * level, Steel, 6).At(0, 0.3f, 0).AroundBore(Math.Min(3 + level, 7)),
             Pipe(1.6f, Length - 0.1f, 0.16f, level >= 4 ? paint.Gem : Iron, 6).Glowing(level >= 4 ? 1 : 0),
@@ -51,7 +56,8 @@ static class HeavyGuns
     static Shape Rockets(Livery paint) => Group(
         Block(0, 0.85f, 0.7f, 0.66f, paint.Grip),
         Slots(0.25f, 2, 0.35f, 0.72f, 0.68f, paint.Trim),
-        Spindle(paint.Gem, 6, (0, -0.08f), (0.13f, -0.08f), (0.14f, 1), (0, 1.35f)).Glowing(0.4f).At(0.16f, 0.14f, 0).Paired());
+        Spindle(paint.Gem, 6, (0, -0.08f), (0.13f, -0.08f), (0.14f, 1), (0, 1.35f)).Glowing(0.4f).At(0.16f, 0.14f, 0)
+            .Paired());
 
     static Shape Shield(Livery paint)
     {

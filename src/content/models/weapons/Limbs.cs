@@ -15,7 +15,8 @@ static class Limbs
 
     public static Shape Pair(Vector3[] limb, float radius, Livery paint, int cuffs) => Group(
         Tube(limb, radius, paint.Body, endRadius: radius * 0.55f),
-        Group(Enumerable.Range(0, cuffs).Select(i => Cuff(limb, 3 + 2 * i, radius * (1.1f - 0.07f * i), 0.14f, paint.Trim))),
+        Group(Enumerable.Range(0, cuffs).Select(i =>
+            Cuff(limb, 3 + 2 * i, radius * (1.1f - 0.07f * i), 0.14f, paint.Trim))),
         Ball(radius * 0.95f, paint.Trim, 8).At(limb[^1])).Paired();
 
     public static Shape Pulleys(Vector3 tip, Livery paint) =>
@@ -23,9 +24,13 @@ static class Limbs
 
     /// <summary>Thorns along the limbs' outer edge.</summary>
     public static Shape Thorns(Vector3[] limb, float length, Color color) => Group(Enumerable.Range(0, 3).Select(i =>
-        Spike(default, new Vector3(0.3f + 0.2f * i, 0, 1) * length * (1 - 0.15f * i), 0.15f, color).At(limb[3 + 2 * i])))
+        Spike(default, new Vector3(0.3f + 0.2f * i, 0, 1) * length * (1 - 0.15f * i), 0.15f, color)
+            .At(limb[3 + 2 * i])))
         .Paired();
 
-    public static Mechanism String(Vector3 tip, float drawnTo, Color color, float glow) =>
-        new(Stroke.Snap, Rod(tip, new(0, 0.1f, drawnTo), 0.05f, color, 5).Glowing(glow).Paired(), tip.Z);
+    public static Mechanism String(Vector3 tip, float drawnTo, Livery paint, bool shines)
+    {
+        var half = Rod(tip, new(0, 0.1f, drawnTo), 0.05f, shines ? paint.Gem : Iron, 5).Glowing(shines ? 1 : 0);
+        return new(Stroke.Snap, half.Paired(), tip.Z);
+    }
 }

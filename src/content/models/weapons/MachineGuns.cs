@@ -42,8 +42,10 @@ static class MachineGuns
                 ? Collar(2.12f, 0.3f, 0.07f, paint.Trim).Repeated(4, 0, 0, 0.16f)
                 : Group(Pipe(2, 2.6f, 0.26f, Iron), Slots(2.16f, 3, 0.17f, 0.53f, 0.16f, paint.Gem).Glowing()),
             Spindle(paint.Body, 10, (0.15f, length - 0.3f), (0.26f, length - 0.1f), (0.26f, length), (0.15f, length)));
-        var barrels = level >= 4 ? barrel.At(0, -0.12f, 0).Repeated(2, 0, 0.42f, 0) : Group(barrel, Sight(2.5f, 0.26f, paint.Trim));
-        return new(body, new(Stroke.Kick, barrels), length, new(0, 0.55f, 2));
+        var barrels = level >= 4
+            ? barrel.At(0, -0.12f, 0).Repeated(2, 0, 0.42f, 0)
+            : Group(barrel, Sight(2.5f, 0.26f, paint.Trim));
+        return new(body, new(Stroke.Kick, barrels), length, new(0, -1.1f, 0.5f));
     }
 
     static Shape WireStock(Livery paint) => Group(

@@ -26,7 +26,8 @@ static class Pistols
         bool cannon = level >= 4;
         var body = Group(
             Handle(0.6f, paint),
-            Profile(paint.Body, 0.42f, 0.07f, (0.25f, -0.35f), (0.35f, 0.1f), (0.65f, 0.47f), (1.7f, 0.47f), (1.75f, -0.2f),
+            Profile(paint.Body, 0.42f, 0.07f, (0.25f, -0.35f), (0.35f, 0.1f), (0.65f, 0.47f), (1.7f, 0.47f),
+                (1.75f, -0.2f),
                 (1.55f, -0.5f), (0.8f, -0.5f)),
             Spike(new(0, 0.1f, 0.55f), new(0, 0.6f, 0.1f), 0.18f, paint.Trim),
             Barrel(1.6f, length, 0.23f, paint.Body).At(0, 0.12f, 0),
@@ -47,7 +48,7 @@ static class Pistols
         var chambers = Group(
             Cylinder(0.43f, 0.76f, level == 5 ? paint.Grip : Steel, 12, 0.07f).Forward().At(0, 0, 1.15f),
             Pipe(0.72f, 1.45f, 0.13f, paint.Trim, 6).At(0, 0.36f, 0).AroundBore(6));
-        return new(body, new(Stroke.Spin, chambers), length, new(0, 0.6f, 1.7f));
+        return new(body, new(Stroke.Spin, chambers), length, new(0, -1.3f, 0.1f));
     }
 
     static WeaponParts Automatic(int level, Livery paint)
@@ -58,7 +59,9 @@ static class Pistols
             Barrel(2, 2.85f, 0.18f, Steel),
             Pipe(1.7f, 2.5f, 0.16f, paint.Trim, 8).At(0, -0.55f, 0),
             Collar(2.52f, 0.12f, 0.06f, paint.Gem, 8).Glowing().At(0, -0.55f, 0),
-            level == 3 ? Group(Brake(3.05f, 0.66f, paint.Trim), Clip(0.4f, 0.4f, Steel, paint.Body).At(0, -0.95f, 0)) : null);
+            level == 3
+                ? Group(Brake(3.05f, 0.66f, paint.Trim), Clip(0.4f, 0.4f, Steel, paint.Body).At(0, -0.95f, 0))
+                : null);
         var slide = Group(
             Block(0.2f, 2.55f, 0.64f, 0.6f, paint.Body, 0.14f),
             Block(0.3f, 2.45f, 0.22f, 0.1f, paint.Trim, 0.44f),
@@ -66,6 +69,6 @@ static class Pistols
             Block(1.25f, 2.35f, 0.67f, 0.16f, paint.Trim, 0.14f),
             Sight(2.35f, 0.46f, paint.Gem),
             level == 3 ? Scope(1.1f, 0.46f, 0.95f, paint.Grip, paint) : Sight(0.5f, 0.46f, Iron));
-        return new(body, new(Stroke.Kick, slide), 2.9f, new(0, 0.6f, 1.8f));
+        return new(body, new(Stroke.Kick, slide), 2.9f, new(0, -1.3f, 0.15f));
     }
 }

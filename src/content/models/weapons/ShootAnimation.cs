@@ -18,7 +18,8 @@ static class ShootAnimation
             Stroke.Snap => shoot.Scale(mechanism,
                 (0, Vector3.One), (0.1f, new(1, 1, 0.05f)), (0.3f, new(1, 1, 0.6f)), (Redrawn, Vector3.One)),
             Stroke.Kick => shoot.Move(mechanism, (0, default), (0.12f, new(0, 0, -0.35f)), (0.6f, default)),
-            Stroke.Flash => shoot.Scale(mechanism, (0, Vector3.One), (0.12f, new(1.35f, 1.35f, 1)), (0.7f, Vector3.One)),
+            Stroke.Flash =>
+                shoot.Scale(mechanism, (0, Vector3.One), (0.12f, new(1.35f, 1.35f, 1)), (0.7f, Vector3.One)),
             _ => shoot.Pose(Spin(mechanism)),
         };
     }

@@ -7,7 +7,7 @@ sealed record WeaponParts(Shape Body, Mechanism Mechanism, float Length, Vector3
     public Shape? Loaded { get; init; }
 }
 
-/// <summary>The part that moves at each shot. It snaps to, or swells about, the plane at <paramref name="Z"/>.</summary>
+/// <summary>The part that moves at each shot. A string snaps to the plane at <paramref name="Z"/>.</summary>
 sealed record Mechanism(Stroke Stroke, Shape Shape, float Z = 0);
 
 enum Stroke
@@ -18,7 +18,7 @@ enum Stroke
     Flash,
 }
 
-/// <summary>The paint of one model. <paramref name="Grip"/> goes where a hand would, <paramref name="Gem"/> shines.</summary>
+/// <summary>The paint of one model: the grip colour goes where a hand would, and the gem colour shines.</summary>
 readonly record struct Livery(Color Body, Color Trim, Color Grip, Color Gem)
 {
     public Livery(uint body, uint trim, uint grip, uint gem)

@@ -24,7 +24,8 @@ static class ArsenalAlbum
     public static void ShootCharms(Photographer photographer) => ShootRow(photographer, "models", CharmModels.All.Count,
         i => CharmModels.All[i].Mesh.Shown().At(0, 5, 0).Scaled(4.5f), i => CharmModels.All[i].Icon);
 
-    static void ShootRow(Photographer photographer, string name, int count, Func<int, SceneObject> model, Func<int, Sprite> icon)
+    static void ShootRow(Photographer photographer, string name, int count, Func<int, SceneObject> model, Func<int,
+        Sprite> icon)
     {
         using var room = new Showroom();
         var middle = new Vector3(0, 4.4f, 0);
@@ -63,7 +64,7 @@ static class ArsenalAlbum
         {
             var bullet = arsenal.Bullets[level].Shown().With(i / 3 == 0 && level % 2 == 1 ? skills[i].Shown() : null);
             bullet.Transform.LocalAngles = arsenal.LoadedAngles;
-            magazine.With(OnCircle(i < 3 ? 160 + 26 * i : 195 + 15 * i, PathRadius, bullet));
+            magazine.With(OnCircle(i < 3 ? 200 + 26 * i : 15 * (i - 3), PathRadius, bullet));
         }
 
         var charm = CharmModels.All[level].Mesh.Shown().At(weapon.CharmPoint);
@@ -73,5 +74,5 @@ static class ArsenalAlbum
     }
 
     static SceneObject OnCircle(float degrees, float radius, SceneObject thing) =>
-        new SceneObject("Arm", thing.At(0, 0, radius)).Turned(0, degrees, 0);
+        new SceneObject("Arm", thing.At(0, 0, radius)).Turned(0, -degrees, 0);
 }
