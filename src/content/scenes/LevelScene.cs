@@ -5,7 +5,24 @@ public static class LevelScene
 {
     /// <param name="position">The level's place in the era's list, from 1.</param>
     public static IEnumerable<SceneObject> Declare(int era, int position) =>
+        Declare(era, position, Levels.Of(era, position));
+
+    public static IEnumerable<SceneObject> Declare(int era, int position, Layout layout) =>
     [
-        World.Of(era).Declare(position).With(new EnvironmentRoot()),
+        World.Of(era).Declare(position, out var track).With(new EnvironmentRoot(), TrackColours(track)),
+        Ground(),
+        layout.Declare(era),
+        FinishField.Declare(era),
     ];
+
+    static GroundYearHandler TrackColours(MeshRenderer track) => new()
+    {
+        meshRenderer = track,
+        materials = [.. Enumerable.Range(0, YearManager.EraCount).Select(era => World.Of(era).TrackMaterial)],
+    };
+
+    // Thick, so that no piece of debris falls through it within one step.
+    static SceneObject Ground() =>
+        new SceneObject("Ground", new BoxCollider(60, 4, 800) { IsSolid = true, Center = new Vector3(0, -2, 180) })
+            .Tagged(Tags.Ground).OnLayer(Layers.Ground);
 }

@@ -6,5 +6,6 @@ static class Pools
     public static PoolManager.Pool[] Of(int era) =>
     [
         .. BulletTemplates.Pools(era),
+        .. TrackEffects.Pools(),
     ];
 }
