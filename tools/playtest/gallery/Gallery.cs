@@ -10,6 +10,7 @@ public static class Gallery
     [
         ("renderer", RendererAlbum.Shoot),
         ("era", ArsenalAlbum.Shoot),
+        ("era", RunAlbum.Shoot),
         ("world", WorldAlbum.Shoot),
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),

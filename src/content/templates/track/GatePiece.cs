@@ -9,7 +9,7 @@ public sealed record GatePiece(GateType Type, float Value) : Piece
     const float PairX = 2.95f;
     const int PlankRows = 3;
 
-    static readonly ParticleStyle Rising = new(ParticleShape.Chevron)
+    static readonly ParticleStyle Rising = new(ParticleShape.Arrow)
     {
         Rate = 2.5f,
         Box = new Vector3(Width - 1.6f, 0, 0),
