@@ -13,14 +13,17 @@ public static partial class Icons
         Target().Placed(47, 54, 0.92f) + Solid("M70 19L80 8L82 19L93 21L82 31L71 30Z", Cyan, 3.5f, 3)
         + Tube("M48 53L79 22", Cream, 4.5f, 3));
 
-    public static SvgSprite Income => field ??= Icon(CoinFace().Placed(44, 48, 0.86f) + Arrow(Green).Placed(76, 72, 0.5f));
+    public static SvgSprite Income => field ??= Icon(
+        CoinFace().Placed(44, 48, 0.86f) + Arrow(Green).Placed(76, 72, 0.5f));
 
-    public static SvgSprite Bullet => field ??= Icon(Round(Red).Placed(36, 50, 1) + PlusSign(Green).Placed(73, 60, 0.5f));
+    public static SvgSprite Bullet => field ??= Icon(
+        Round(Red).Placed(36, 50, 1) + PlusSign(Green).Placed(73, 60, 0.5f));
 
     public static SvgSprite Evolve => field ??= Icon(
         Chevron(Teal).Moved(0, 44) + Chevron(Green).Moved(0, 22) + Chevron(Lime));
 
-    public static SvgSprite Weapon => field ??= Icon(Gun(Steel).Placed(48, 50, 0.95f) + Arrow(Green).Placed(75, 72, 0.5f));
+    public static SvgSprite Weapon => field ??= Icon(
+        Gun(Steel).Placed(48, 50, 0.95f) + Arrow(Green).Placed(75, 72, 0.5f));
 
     public static SvgSprite DoubleGun => field ??= Icon(
         Gun(Cyan).Placed(42, 35, 0.78f) + Gun(Steel).Placed(58, 66, 0.78f), Large);
@@ -43,7 +46,8 @@ public static partial class Icons
     public static SvgSprite SecondChance => field ??= Icon(
         Heart(Red) + TurningArrow(Paper).Placed(50, 51, 0.5f), Large);
 
-    public static SvgSprite BrokenHeart => field ??= Icon(Heart(Red) + Line("M50 27L42 44L57 55L46 68L50 86", Ink, 6), Large);
+    public static SvgSprite BrokenHeart => field ??= Icon(
+        Heart(Red) + Line("M50 27L42 44L57 55L46 68L50 86", Ink, 6), Large);
 
     /// <summary>Bricks that are worth more to the evolve bar.</summary>
     public static SvgSprite BrickBonus => field ??= Icon(
@@ -74,7 +78,8 @@ public static partial class Icons
             + Round(Red).Placed(50, 38, 0.84f)).Rotated(lean).Placed(x, 48, scale);
 
     static string Gun(Color slide) =>
-        Line("M38 48v14h12q8 0 8-14", Ink, 6) + Solid("M19 44H42L35 82H11Z", Wood) + Inked(Box(80, 29, 12, 12, 2), Grey, 4)
+        Line("M38 48v14h12q8 0 8-14", Ink, 6) + Solid("M19 44H42L35 82H11Z", Wood)
+        + Inked(Box(80, 29, 12, 12, 2), Grey, 4)
         + Inked(Box(72, 17, 6, 8, 1), Red, 3.5f) + Solid(Box(11, 23, 72, 25, 6), slide)
         + Line("M22 31v9M29 31v9M36 31v9", Shade(slide, 0.5f), 3);
 }

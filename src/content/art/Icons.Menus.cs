@@ -27,7 +27,8 @@ public static partial class Icons
     public static SvgSprite SoundOn => field ??= Icon(
         Speaker(Paper) + Tube(Arc(50, 50, 18, 55, 125) + Arc(50, 50, 37, 50, 130), Cyan, 7, 4), Small);
 
-    public static SvgSprite SoundOff => field ??= Icon(Speaker(Steel) + Tube("M68 40L88 60M88 40L68 60", Red, 7, 4), Small);
+    public static SvgSprite SoundOff => field ??= Icon(
+        Speaker(Steel) + Tube("M68 40L88 60M88 40L68 60", Red, 7, 4), Small);
 
     public static SvgSprite HapticsOn => field ??= Icon(
         Phone(Paper) + Tube("M16 30l-7 10l7 10l-7 10l7 10M84 30l7 10l-7 10l7 10l-7 10", Cyan, 4, 3), Small);
@@ -43,7 +44,8 @@ public static partial class Icons
     public static SvgSprite FrameRateOff => field ??= Icon(Gauge(Steel, -50), Small);
 
     public static SvgSprite Chat => field ??= Icon(
-        Solid(Box(36, 42, 56, 38, 13) + "M64 76H82L84 92Z", Green) + Solid(Box(8, 11, 68, 48, 16) + "M22 54H44L19 74Z", Paper)
+        Solid(Box(36, 42, 56, 38, 13) + "M64 76H82L84 92Z", Green)
+        + Solid(Box(8, 11, 68, 48, 16) + "M22 54H44L19 74Z", Paper)
         + Repeat(3, i => Fill(Circle(26 + i * 16, 34, 5.5f), Blue)), Large);
 
     public static SvgSprite Photo => field ??= Icon(
@@ -56,7 +58,8 @@ public static partial class Icons
             .Rotated(-11));
 
     public static SvgSprite NoInternet => field ??= Icon(
-        Tube(Arc(50, 78, 55, -45, 45) + Arc(50, 78, 31, -45, 45), Steel, 11) + Solid(Circle(50, 76, 9), Steel) + Slash(),
+        Tube(Arc(50, 78, 55, -45, 45) + Arc(50, 78, 31, -45, 45), Steel, 11) + Solid(Circle(50, 76, 9), Steel)
+        + Slash(),
         Large);
 
     public static SvgSprite Update => field ??= Icon(
@@ -64,12 +67,14 @@ public static partial class Icons
         + Solid("M50 92L27 67H41V43H59V67H73Z", Green, 4, 5), Large);
 
     public static SvgSprite Shield => field ??= Icon(
-        Solid("M50 8Q66 20 85 20Q88 74 50 92Q12 74 15 20Q34 20 50 8Z", Blue) + Tube("M35 50L46 62L66 37", Paper, 9, 3.5f),
+        Solid("M50 8Q66 20 85 20Q88 74 50 92Q12 74 15 20Q34 20 50 8Z", Blue)
+        + Tube("M35 50L46 62L66 37", Paper, 9, 3.5f),
         Large);
 
     /// <summary>The window's icon: a bullet rising out of its magazine.</summary>
     public static SvgSprite AppIcon => field ??= Icon(
-        Fade(Box(3, 3, 94, 94, 22), Cyan, Violet) + Within(Box(3, 3, 94, 94, 22), Rays(70, Color.White.WithAlpha(0.22f)))
+        Fade(Box(3, 3, 94, 94, 22), Cyan, Violet)
+        + Within(Box(3, 3, 94, 94, 22), Rays(70, Color.White.WithAlpha(0.22f)))
         + Line(Box(3, 3, 94, 94, 22), Ink, 5) + Tube(Circle(50, 52, 29), Blue, 10, 3.5f)
         + Repeat(8, i => Inked(Circle(50, 21, 3.4f), Gold, 1.5f).Rotated(i * 45).Moved(0, 2))
         + Shot(38, 52, 0.9f));
@@ -81,7 +86,8 @@ public static partial class Icons
     /// <summary>A soft white spot, to tint.</summary>
     public static SvgSprite Glow => field ??= Icon(Radial(Circle(50, 50, 50), Color.White, Color.White.WithAlpha(0)));
 
-    public static SvgSprite Twinkle => field ??= Icon(Fill("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Color.White), 96);
+    public static SvgSprite Twinkle => field ??= Icon(
+        Fill("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Color.White), 96);
 
     static string RayShape(float length) => Repeat(12, i => Sector(50, 50, length, i * 30, i * 30 + 15));
 
@@ -97,6 +103,8 @@ public static partial class Icons
             + Solid("M50 1Q76 26 63 72H37Q24 26 50 1Z", color) + Inked(Circle(50, 35, 7), Cyan, 3.5f)).Rotated(45);
 
     static string Gauge(Color face, float needle) =>
-        Solid(Circle(50, 50, 41), face) + Line(Arc(50, 50, 29, -110, -40), Green, 9) + Line(Arc(50, 50, 29, -30, 30), Gold, 9)
-        + Line(Arc(50, 50, 29, 40, 110), Red, 9) + Inked("M50 20L54 50H46Z" + Circle(50, 50, 5), Ink, 2).Rotated(needle);
+        Solid(Circle(50, 50, 41), face) + Line(Arc(50, 50, 29, -110, -40), Green, 9)
+        + Line(Arc(50, 50, 29, -30, 30), Gold, 9)
+        + Line(Arc(50, 50, 29, 40, 110), Red, 9)
+        + Inked("M50 20L54 50H46Z" + Circle(50, 50, 5), Ink, 2).Rotated(needle);
 }

@@ -40,7 +40,8 @@ public static partial class Icons
 
     public static SvgSprite Trophy => field ??= Icon(
         Tube("M28 22H13q0 26 22 28M72 22H87q0 26-22 28", Gold, 6, 4)
-        + Solid("M26 11H74V35q0 22-18 27v9l10 8H34l10-8v-9Q26 57 26 35Z", Gold) + Solid(Box(26, 79, 48, 13, 4), Violet, 4, 4)
+        + Solid("M26 11H74V35q0 22-18 27v9l10 8H34l10-8v-9Q26 57 26 35Z", Gold)
+        + Solid(Box(26, 79, 48, 13, 4), Violet, 4, 4)
         + Fill(Spiked(50, 34, 5, 14, 6.5f), Paper) + Glint("M33 20v14", 3), Large);
 
     public static SvgSprite Gem => field ??= Icon(
@@ -57,7 +58,8 @@ public static partial class Icons
     static string CoinFace() =>
         Solid(Circle(50, 50, 42), Gold) + Fill(Circle(50, 50, 30), Color.Hex(0xE8920E))
         + Within(Circle(50, 50, 30), Fill(Circle(51, 54, 30), Color.Hex(0xFFB01F)))
-        + Fill("M50 33L65 53L50 73L35 53Z", Color.Hex(0xD67F0A)) + Fill("M50 29L65 49L50 69L35 49Z", Yellow.Lighter(0.4f))
+        + Fill("M50 33L65 53L50 73L35 53Z", Color.Hex(0xD67F0A))
+        + Fill("M50 29L65 49L50 69L35 49Z", Yellow.Lighter(0.4f))
         + Fill("M50 29L65 49L50 69Z", Yellow) + Glint(Arc(50, 50, 36, 295, 335));
 
     static string CoinStack(float x, float bottom, int coins) => Repeat(coins, i =>

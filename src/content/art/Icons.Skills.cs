@@ -8,7 +8,8 @@ namespace Zorvane.Content;
 public static partial class Icons
 {
     public static SvgSprite Fire => field ??= Icon(
-        Solid("M48 7C70 20 66 36 68 42Q75 38 76 29C96 56 84 92 50 92C20 92 8 64 24 38Q27 46 32 48C30 30 48 26 48 7Z", Red)
+        Solid("M48 7C70 20 66 36 68 42Q75 38 76 29C96 56 84 92 50 92C20 92 8 64 24 38"
+            + "Q27 46 32 48C30 30 48 26 48 7Z", Red)
         + Fill("M50 36C60 48 58 56 61 62L68 55C76 74 66 87 50 87C32 87 26 72 34 60L39 66C38 52 48 50 50 36Z", Orange)
         + Fill("M50 61C64 75 60 87 50 87C40 87 37 75 50 61Z", Yellow), Large);
 
@@ -42,7 +43,8 @@ public static partial class Icons
         + Tube("M9 30l8 1l-1-9l9 1M91 70l-8-1l1 9l-9-1", Yellow, 3.5f, 3), Large);
 
     public static SvgSprite Poison => field ??= Icon(
-        Solid(Flask, Mist) + Within(Flask, Fill("M0 54Q28 44 50 54T100 52V100H0Z", Lime) + Fill(Oval(58, 98, 44, 16), Green))
+        Solid(Flask, Mist)
+        + Within(Flask, Fill("M0 54Q28 44 50 54T100 52V100H0Z", Lime) + Fill(Oval(58, 98, 44, 16), Green))
         + Solid(Box(35, 9, 30, 12, 4), Violet, 4, 3) + Inked(Circle(50, 66, 12) + Box(43, 72, 14, 11, 3), Paper, 2.5f)
         + Fill(Circle(45, 67, 3.4f) + Circle(55, 67, 3.4f), Ink) + Glint("M26 54q3-7 10-11"), Large);
 

@@ -8,6 +8,9 @@ public static class Palette
 
     public static readonly Color Panel = Color.Hex(0x343C78);
 
+    /// <summary>Dims the world. It is bluer than the ink, or a sandy track would turn to mud under it.</summary>
+    public static readonly Color Night = Color.Hex(0x0E1250);
+
     /// <summary>Neutral.</summary>
     public static readonly Color Blue = Color.Hex(0x4C8DFF);
 

@@ -47,7 +47,8 @@ public static class Skins
     public static SvgSprite Ribbon(Color color) => Sliced("Ribbon", color, 0, new(260, 190), new(120, 0, 120, 0), () =>
         Solid("M8 46H100V180H8L38 113Z", Shade(color), Rim) + Solid("M252 46H160V180H252L222 113Z", Shade(color), Rim)
         + Inked("M62 146H100V180ZM198 146L160 180V146Z", Shade(color, 0.6f), Rim / 2)
-        + Inked(Box(60, 8, 140, 138, 22), Shade(color), Rim) + Fade(Box(60, 8, 140, 126, 22), color.Lighter(0.2f), color)
+        + Inked(Box(60, 8, 140, 138, 22), Shade(color), Rim)
+        + Fade(Box(60, 8, 140, 126, 22), color.Lighter(0.2f), color)
         + Line("M84 22H176", Color.White.WithAlpha(0.45f), 8));
 
     /// <summary>A fall from one colour to a deeper shade of it, to stretch over a page.</summary>
@@ -56,7 +57,7 @@ public static class Skins
 
     /// <summary>Darkens the foot of the screen, so that the menu's buttons stand out from the track.</summary>
     public static SvgSprite FootShade => Sliced("FootShade", Ink, 0, new(8, 256), default, () =>
-        Fade(Box(-1, 160, 10, 97), Ink.WithAlpha(0), Ink.WithAlpha(0.4f)));
+        Fade(Box(-1, 160, 10, 97), Violet.WithAlpha(0), Panel.WithAlpha(0.25f)));
 
     /// <summary>Clear in the middle and white at the edges, to tint and stretch over the screen.</summary>
     public static SvgSprite Vignette => Sliced("Vignette", Color.White, 0, new(128), default, () =>

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Zorvane.Content;
 
-/// <summary>The strokes that every drawing is made of. Shapes are path data, from <see cref="Figures"/> or by hand.</summary>
+/// <summary>The strokes that every drawing is made of. A shape is path data: see <see cref="Figures"/>.</summary>
 public static class Svg
 {
     const float InkWidth = 5;

@@ -29,8 +29,7 @@ public static class LoadingCover
     static SceneObject Parade()
     {
         // Three prizes after the nine weapons make the parade last as long as the cover.
-        var weapons = Enumerable.Range(0, YearManager.EraCount).Select(Ages.Emblem);
-        Sprite[] pictures = [.. weapons, Icons.CoinPile, Icons.Star, Icons.Trophy];
+        Sprite[] pictures = [.. Ages.All.Select(Ages.Emblem), Icons.CoinPile, Icons.Star, Icons.Trophy];
         var parade = new LoadElements { elements = [.. pictures.Select(each => Icon(each, 460).PopsIn().Inactive())] };
         return Group("Parade", 460, 460, [parade, .. parade.elements]).As(out parade.root);
     }

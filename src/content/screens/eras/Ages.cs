@@ -8,6 +8,8 @@ public static class Ages
     static readonly uint[] Colors =
         [0x58C85A, 0x27B5A0, 0xF5A04A, 0x5FC0F2, 0x4C8DFF, 0x86B83A, 0xF0763C, 0xE566A8, 0xA765FF];
 
+    public static IEnumerable<int> All => Enumerable.Range(0, YearManager.EraCount);
+
     public static string TimelineName(int timeline) => Timelines[timeline];
 
     public static string Number(int era) => $"AGE {(era + 1).ToText()}";

@@ -29,10 +29,10 @@ public static class EraCards
             Column("Words", -8,
                 Line(Ages.Number(era), 40).Tinted(isOpen ? Palette.Yellow : Palette.Mist),
                 Line(isOpen ? Ages.Weapon(era) : "???", 64),
-                Line(isOpen ? Ages.Place(era) : "Break through the age gate", 38)).At(height / 2 - 10, 8),
+                Line(isOpen ? Ages.Place(era) : "Break through the age gate", 38)).At(height / 2 - 16, 8),
         ];
 
-        SceneObject Line(string text, float size) => Text(text, size, width - height - 60, TextAlign.Left);
+        SceneObject Line(string text, float size) => Text(text, size, width - height - 40, TextAlign.Left);
     }
 
     static SceneObject Sides(
@@ -44,7 +44,7 @@ public static class EraCards
             Plate("Open", Ages.ColorOf(era), width, height, open).Inactive().As(out card.openObject));
     }
 
-    static SceneObject Portrait(int era, bool isOpen, float size) => isOpen
+    public static SceneObject Portrait(int era, bool isOpen, float size) => isOpen
         ? Group("Portrait", size, size, Rays(size * 1.15f, Color.White), Icon(Ages.Emblem(era), size).Bobbing(5))
         : Icon(Ages.Emblem(era), size).Tinted(Color.Black.WithAlpha(0.45f)).With(Icon(Icons.Lock, size * 0.45f));
 }

@@ -35,12 +35,14 @@ public static class EraLadder
         };
         int played = YearManager.StoredEra / YearManager.YearsPerTimeline;
         return Group("Ladder", Screen.Width, 840, ladder, Layer("Root",
-            Text(out ladder.finishText, 60, 900).Sized(900, 230).Named("News").Tinted(Palette.Yellow).Top(120).Pulsing(),
+            Text(out ladder.finishText, 60, 900).Sized(900, 230).Named("News")
+                .Tinted(Palette.Yellow).Top(120).Pulsing(),
             Layer("View", new Clip(), Timelines(ladder, Shelf)).Stretched(65, 0, 65, 250)).As(out ladder.root));
 
         SceneObject Shelf(int timeline) => Plate(Ages.TimelineName(timeline), Palette.Panel, 920, 580,
             Heading(Ages.TimelineName(timeline)).Top(68),
-            Row("Cards", 18, [.. Ages.In(timeline).Select(era => EraCards.Upright(era, out ladder.yearFeedbackCard[era]))])
+            Row("Cards", 18,
+                [.. Ages.In(timeline).Select(era => EraCards.Upright(era, out ladder.yearFeedbackCard[era]))])
                 .At(0, -42))
             .At((timeline - played) * YearFeedbackManager.TimelinePitch, 0);
     }

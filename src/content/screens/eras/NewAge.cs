@@ -2,7 +2,7 @@ using static Zorvane.Content.Kit;
 
 namespace Zorvane.Content;
 
-/// <summary>The screen that presents the age behind the gate: its weapon, its place, and its step in the timeline.</summary>
+/// <summary>Presents the age behind the gate: its weapon, its place, and its step in the timeline.</summary>
 public static class NewAge
 {
     public static SceneObject Declare()
@@ -11,15 +11,15 @@ public static class NewAge
         int timeline = era / YearManager.YearsPerTimeline;
         var panel = new EraPanel { eraImage = new Image[YearManager.YearsPerTimeline] };
         return Page("New age", Ages.ColorOf(era), panel, new Chime(Audio.WeaponEvolve),
-            Showcase(Icon(Ages.Emblem(era), 520)).At(0, 330).PopsIn(0.1f),
-            Title($"WELCOME TO {Ages.Number(era)}").Top(210).PopsIn(),
-            Text(Ages.Weapon(era), 104, 940).At(0, -30).PopsIn(0.25f),
-            Text(Ages.Place(era), 52, 900).Tinted(Palette.Yellow).At(0, -130).FadesIn(0.4f),
+            Showcase(Icon(Ages.Emblem(era), 460)).At(0, 400).PopsIn(0.1f),
+            Title($"WELCOME TO {Ages.Number(era)}").Top(180).PopsIn(),
+            AgeReport.Declare(era).At(0, -20).PopsIn(0.25f),
             Plate("Timeline", Palette.Panel, 860, 300,
                 Text(Ages.TimelineName(timeline), 40, 600).Tinted(Palette.Mist).Top(50),
                 Pill("Road", 560, 24).At(0, -26),
-                Row("Years", 110, [.. Ages.In(timeline).Select(Step)]).At(0, -26)).At(0, -370).PopsIn(0.1f),
-            TextButton("CONTINUE", Palette.Green, panel.ContinueButtonClicked, 640, 190).At(0, -690).PopsIn(0.3f).Pulsing(),
+                Row("Years", 110, [.. Ages.In(timeline).Select(Step)]).At(0, -26)).At(0, -400).PopsIn(0.1f),
+            TextButton("CONTINUE", Palette.Green, panel.ContinueButtonClicked, 640, 190)
+                .At(0, -710).PopsIn(0.3f).Pulsing(),
             FadeCover(out panel.fadeAnimation, panel.OnFadeComplete));
 
         SceneObject Step(int stepEra, int year) =>

@@ -6,7 +6,9 @@ public static partial class Kit
     /// <summary>A button with no skin of its own, which still lifts, sinks and greys out.</summary>
     public static SceneObject Pressable(
         string name, Action? clicked, float width, float height, params ReadOnlySpan<Node?> face) =>
-        Group(name, width, height, new Button(clicked), Layer("Face", new CanvasGroup(), new ButtonFace()).With(face));
+        Group(name, width, height,
+            new Button(clicked) { Clicked = { () => AudioManager.Find()?.Play(Audio.GateHit) } },
+            Layer("Face", new CanvasGroup(), new ButtonFace()).With(face));
 
     /// <summary>A chunky button. What it carries is placed on its face, above the lip.</summary>
     public static SceneObject PushButton(
@@ -16,7 +18,8 @@ public static partial class Kit
             Layer("Front", face).Stretched(0, Skins.Lip, 0, 0));
 
     /// <summary>A chunky button with a word or two, which are also its name.</summary>
-    public static SceneObject TextButton(string text, Color color, Action? clicked, float width = 560, float height = 170) =>
+    public static SceneObject TextButton(
+        string text, Color color, Action? clicked, float width = 560, float height = 170) =>
         PushButton(text, color, clicked, width, height, Text(text, height * 0.4f, width - 70));
 
     /// <summary>A square button with an icon, and perhaps a caption over its lip and a badge on its corner.</summary>
@@ -27,7 +30,7 @@ public static partial class Kit
             caption is null ? null : Text(caption, size * 0.22f, size + 24).Named("Caption").Bottom(-2),
             badge);
 
-    /// <summary>A button that is paid for with a video or a skip-it token; the rules show one of the two marks.</summary>
+    /// <summary>A button paid for with a video or a skip-it token; the rules show one of the two marks.</summary>
     public static SceneObject RewardButton(
         string text, Action? clicked, out SceneObject video, out SceneObject ticket, float width = 640) =>
         PushButton(text, Palette.Green, clicked, width, 190,

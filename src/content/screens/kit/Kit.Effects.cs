@@ -5,8 +5,9 @@ public static partial class Kit
 {
     static readonly ParticleStyle Paper = new(ParticleShape.Confetti)
     {
-        Burst = 24,
-        Rate = 16,
+        Burst = 22,
+        Rate = 14,
+        Duration = 2.5f,
         Life = (3, 4.5f),
         Box = new Vector3(Screen.Width, 60, 0),
         Direction = -Vector3.UnitY,
@@ -32,8 +33,9 @@ public static partial class Kit
         Local = true,
     };
 
-    /// <summary>Falls from the top of the screen for as long as it is shown.</summary>
-    public static SceneObject Confetti() => Group("Confetti", 0, 0, new ParticleEmitter(Paper) { OnTop = true }).Top(-50);
+    /// <summary>A shower from the top of the screen, each time it is shown.</summary>
+    public static SceneObject Confetti() =>
+        Group("Confetti", 0, 0, new ParticleEmitter(Paper) { OnTop = true }).Top(-50);
 
     /// <summary>A burst of twinkles that reaches about as far as <paramref name="radius"/>.</summary>
     public static SceneObject Sparkles(float radius, bool whenShown = false) =>

@@ -6,7 +6,8 @@ public static partial class Kit
     const float BarRim = 7;
 
     /// <summary>A raised card or panel with an ink rim.</summary>
-    public static SceneObject Plate(string name, Color color, float width, float height, params ReadOnlySpan<Node?> nodes) =>
+    public static SceneObject Plate(
+        string name, Color color, float width, float height, params ReadOnlySpan<Node?> nodes) =>
         Picture(name, Skins.Card(color), width, height, nodes);
 
     /// <summary>A dark hollow in a plate, for a slot or a list.</summary>
@@ -18,7 +19,8 @@ public static partial class Kit
         Picture(name, Skins.Rounded(height / 2), width, height, nodes).Tinted(Palette.Ink.WithAlpha(0.66f));
 
     /// <summary>A glossy capsule with an ink rim, for a price or a short notice.</summary>
-    public static SceneObject Chip(string name, Color color, float width, float height, params ReadOnlySpan<Node?> nodes) =>
+    public static SceneObject Chip(
+        string name, Color color, float width, float height, params ReadOnlySpan<Node?> nodes) =>
         Pill(name, width, height, Picture("Gloss", Skins.Capsule(color, height - 10), width - 10, height - 10))
             .Tinted(Palette.Ink).With(nodes);
 
@@ -45,7 +47,8 @@ public static partial class Kit
     /// <summary>A progress bar that its image's fill amount fills.</summary>
     public static SceneObject Bar(Color color, float width, float height, out Image fill) =>
         Pill("Bar", width, height,
-            Layer("Track", Layer("Fill", fill = new Image(Skins.Capsule(color, height - 2 * BarRim)))).Stretched(BarRim))
+            Layer("Track", Layer("Fill", fill = new Image(Skins.Capsule(color, height - 2 * BarRim))))
+                .Stretched(BarRim))
             .Tinted(Palette.Ink);
 
     /// <summary>The red mark that says something new waits here.</summary>

@@ -8,7 +8,8 @@ public static partial class Kit
     const float FadeSeconds = 0.3f;
 
     /// <summary>A window that pops up over a dimmed screen. One of its rows must be the way out.</summary>
-    public static SceneObject Popup(string name, params SceneObject?[] rows) => Layer(name, Dim(), Window(rows).PopsIn());
+    public static SceneObject Popup(string name, params SceneObject?[] rows) =>
+        Layer(name, Dim(), Window(rows).PopsIn());
 
     /// <summary>A pop-up whose way out is a cross on its corner.</summary>
     public static SceneObject Popup(string name, Action close, params SceneObject?[] rows) =>
@@ -26,13 +27,13 @@ public static partial class Kit
     }
 
     /// <summary>Darkens all that lies behind, and keeps the pointer from it.</summary>
-    public static SceneObject Dim(float darkness = 0.8f) =>
-        Layer("Dim", new Image { Color = Palette.Ink.Darker(0.3f).WithAlpha(darkness) }).Blocking().FadesIn();
+    public static SceneObject Dim(float darkness = 0.86f) =>
+        Layer("Dim", new Image { Color = Palette.Night.WithAlpha(darkness) }).Blocking().FadesIn();
 
     /// <summary>A whole screen of its own, such as a tab: opaque, and closed to the pointer.</summary>
     public static SceneObject Page(string name, Color color, params ReadOnlySpan<Node?> nodes) =>
         Layer(name, new Image(Skins.Wash(color)), new Clip(),
-            Icon(Icons.Sunburst, 2600).Named("Sunburst").Tinted(Color.White.WithAlpha(0.13f)).At(0, 300).Spinning(-3))
+            Icon(Icons.Sunburst, 2600).Named("Sunburst").Tinted(Color.White.WithAlpha(0.1f)).At(0, 300).Spinning(-3))
             .Blocking().With(nodes);
 
     /// <summary>
@@ -42,11 +43,12 @@ public static partial class Kit
     public static SceneObject FadeCover(out TweenAnimation fade, Action faded)
     {
         var cover = new Image { Color = Palette.Ink.WithAlpha(0) };
-        fade = new TweenAnimation(self => self.Blocking().Get<Image>().FadeTo(1, FadeSeconds)) { Completed = { faded } };
+        fade = new TweenAnimation(self => self.Blocking().Get<Image>().FadeTo(1, FadeSeconds));
+        fade.Completed.Add(faded);
         return Layer("Fade", cover, fade);
     }
 
-    /// <summary>The other half of a <see cref="FadeCover"/>: dark at first, it clears when its animation plays.</summary>
+    /// <summary>The other half of a <see cref="FadeCover"/>: dark until its animation plays.</summary>
     public static SceneObject Curtain(out TweenAnimation lift) =>
         Layer("Curtain", new Image { Color = Palette.Ink }, lift = new TweenAnimation(self =>
             self.Get<Image>().FadeTo(0, FadeSeconds).InRealTime().Then(() => self.IsActive = false)));

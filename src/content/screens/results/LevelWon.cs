@@ -10,15 +10,19 @@ public static class LevelWon
     public static SceneObject Declare()
     {
         var won = new SuccessPanel { stars = new SceneObject[3] };
-        won.winPanels = [OrdinaryWin(won).Inactive(), EraWin(won).Inactive()];
+        var header = Header(won).Wired(out Label headline);
+        won.winPanels = [OrdinaryWin(won).Inactive(), Variant(EraWin(won), "NEW AGE!")];
         return Layer("Won", won,
             Dim(),
-            Header(won).Top(290),
+            header.Top(290),
             Layer("Variants", won.winPanels),
-            GameCompleted().Inactive().As(out won.gameCompletedPanel),
+            Variant(GameCompleted(), "GAME COMPLETED!").As(out won.gameCompletedPanel),
             CommunityPopup.Declare().Inactive().As(out won.JoinCommunityPopup),
             Confetti(),
             FadeCover(out won.fadeAnimation, won.OnFadeComplete));
+
+        SceneObject Variant(SceneObject panel, string words) =>
+            panel.Inactive().With(new OnEnableRaiser { onHappened = { () => headline.Text = words } });
     }
 
     static SceneObject Header(SuccessPanel won) => Group("Header", Screen.Width, 440,
@@ -30,11 +34,12 @@ public static class LevelWon
         .AsTransform(out won.headerContainer);
 
     static SceneObject Star(out SceneObject star, float size) => Icon(Icons.StarSocket, size).Named("Socket").With(
-        star = Icon(Icons.Star, size).Named("Star").Inactive().With(new Chime(Audio.Money), Sparkles(size, whenShown: true)));
+        star = Icon(Icons.Star, size).Named("Star").Inactive()
+            .With(new Chime(Audio.Money), Sparkles(size, whenShown: true)));
 
     static SceneObject OrdinaryWin(SuccessPanel won) => Layer("Level won",
         Column("Rows", 30,
-            AgeReport.Declare().PopsIn(0.15f),
+            Row("Ages", 20, AgeReport.Declare(YearManager.StoredEra).PopsIn(0.15f), AgeReport.Next()?.PopsIn(0.25f)),
             Row("Tally", 20, Earnings().PopsIn(0.3f), Pickups(won).PopsIn(0.4f))).At(0, 10),
         Continue(won.ContinueButtonClicked));
 
@@ -49,8 +54,7 @@ public static class LevelWon
         return Layer("Game completed", completed,
             Showcase(Icon(Icons.Trophy, 440)).At(0, 120).PopsIn(0.2f),
             Text("ALL AGES CONQUERED!", 76, 960).Tinted(Palette.Yellow).At(0, -230).PopsIn(0.4f),
-            Body("From the sling to the stars. The last age is yours to play for as long as you like.", 3, 860)
-                .At(0, -380).FadesIn(0.6f),
+            Body("From the sling to the stars!\nThe last age is yours to play on.").At(0, -360).FadesIn(0.6f),
             Continue(completed.GameCompletedButtonClick));
     }
 

@@ -58,17 +58,17 @@ public static class Hud
 
     static SceneObject EvolveBar(InGamePanel hud)
     {
-        var weapons = new UpgradePanel { upgradeImages = [.. Enumerable.Range(0, YearManager.EraCount).Select(IconsOf)] };
+        var weapons = new UpgradePanel { upgradeImages = [.. Ages.All.Select(IconsOf)] };
         var handle = Group("Handle", 0, 0, Sparkles(60).Wired(out hud.evolveFX)).AsTransform(out hud.evolveBarHandle);
         var bar = Bar(Palette.Green, 300, 50, out hud.evolveBarFillImage).With(handle);
         hud.evolveBarFillImage.Handle = handle.Rect();
 
         var current = Weapon("Current", Palette.Blue, out weapons.firstImage).At(-196, -4);
+        var next = Weapon("Next", Palette.Violet, out weapons.lastImage).At(196, -4);
         Tween? punch = null;
         return Layer("Evolution", weapons,
             new Cue(GameEventType.WeaponEvolve, () => current.Transform.Repunch(ref punch, 0.35f, 0.4f)),
-            Group("Evolve bar", 520, 130, bar, current, Weapon("Next", Palette.Violet, out weapons.lastImage).At(196, -4))
-                .Top(SecondLine).As(out weapons.root));
+            Group("Evolve bar", 520, 130, bar, current, next).Top(SecondLine).As(out weapons.root));
     }
 
     static SceneObject Weapon(string name, Color color, out Image picture) =>

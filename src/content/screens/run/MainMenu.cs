@@ -2,12 +2,12 @@ using static Zorvane.Content.Kit;
 
 namespace Zorvane.Content;
 
-/// <summary>The menu around the waiting runner. Its sides are kept free for the offers, its foot for the tabs.</summary>
+/// <summary>The menu around the waiting runner. Its sides are for the offers, its foot for the tabs.</summary>
 public static class MainMenu
 {
     public static SceneObject Declare(MainMenuPanel menu) => Layer("Menu", menu,
         new Image(Skins.FootShade) { Enabled = false },
-        TapToStart().Bottom(650),
+        TapToStart().Bottom(618),
         Layer("Upgrades",
             UpgradeCards.Stats().Bottom(360).As(out menu.upgradeBar),
             UpgradeCards.Weapon().Top(345),
@@ -17,5 +17,5 @@ public static class MainMenu
 
     static SceneObject TapToStart() => Group("Tap to start", 760, 120,
         Text("TAP TO START", 80, 620).Pulsing(0.04f),
-        Icon(Icons.Hand, 130).Right(10, -30).Tilted(24).Pulsing(0.12f));
+        Icon(Icons.Hand, 130).Right(-4, 6).Tilted(24).Pulsing(0.12f));
 }

@@ -13,11 +13,13 @@ public static class OfferPopup
             Window(
                 Title(out offer.titleText, Palette.Orange),
                 Picture("Backdrop", Skins.Card(Color.White), 760, 480,
-                    Layer("Stage", new Clip(), Showcase(Icon(out offer.icon, 340), Palette.Paper)).Stretched(16, 28, 16, 12))
+                    Layer("Stage", new Clip(), Showcase(Icon(out offer.icon, 340), Palette.Paper))
+                        .Stretched(16, 28, 16, 12))
                     .Wired(out offer.smallBackground),
                 Body(out offer.descriptionText),
                 RewardButton("CLAIM", offer.ButtonClick, out offer.adPlayIcon, out offer.skipItIcon).Pulsing().With(
-                    Icon(Icons.Spinner, 76).Named("Loading").TopRight(16, 12).Spinning(-300).Inactive().As(out offer.loading)),
+                    Icon(Icons.Spinner, 76).Named("Loading").TopRight(16, 12).Spinning(-300)
+                        .Inactive().As(out offer.loading)),
                 QuietButton("No thanks", offer.NoThanksButtonClick)).Inactive().As(out offer.root));
     }
 }

@@ -16,5 +16,6 @@ public sealed class LevelTimer : Component
         EventManager.Instance.SubscribeEvent(GameEventType.GameEnd, () => timer?.Dispose());
     }
 
-    void Tick() => timeTextField.Text = TimeSpan.FromSeconds(++seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+    void Tick() =>
+        timeTextField.Text = TimeSpan.FromSeconds(++seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 }

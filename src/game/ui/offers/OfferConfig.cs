@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>The kinds of offer. Those that begin with "OfferPanel" are for the pop-up, the others for buttons.</summary>
+/// <summary>The kinds of offer. Those named "OfferPanel…" are for the pop-up, the others for buttons.</summary>
 public enum OfferType
 {
     LuckyWheelRewarded = 1,

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>The pop-up that offers one reward for a token or a video, such as the second chance at the finish.</summary>
+/// <summary>The pop-up that offers one reward for a token or a video, such as the second chance.</summary>
 public sealed class OfferPanel : SceneSingleton<OfferPanel>
 {
     static readonly Color Backdrop = new(1, 0.8235294f, 0.53333336f);

@@ -9,8 +9,10 @@ public static class ScreensAlbum
     {
         ShootCover(photographer);
         Shoot("menu-first", Save.AtLevel(1), _ => { });
-        Shoot("menu-upgrades", Save.AtLevel(3).WithMoney(24.5f).WithSkipIts(3).WithUpgrade("BulletEvolve", 12), _ => { });
-        Shoot("menu-rich", Save.AtLevel(3).InEra(4).WithMoney(99999.9f).WithSkipIts(9001).WithUpgrade("Income", 200), _ => { });
+        Shoot("menu-upgrades",
+            Save.AtLevel(3).WithMoney(24.5f).WithSkipIts(3).WithUpgrade("BulletEvolve", 12), _ => { });
+        Shoot("menu-rich",
+            Save.AtLevel(3).InEra(4).WithMoney(99999.9f).WithSkipIts(9001).WithUpgrade("Income", 200), _ => { });
         Shoot("hud", Save.AtLevel(17).InEra(2).WithMoney(31.2f).WithUpgrade("Weapon", 16), game => game.StartRun());
         Shoot("second-chance", Save.AtLevel(2).WithSkipIts(1), game => Raise(game, GameEventType.FinishHit));
         Shoot("lost", Save.AtLevel(2), game => Raise(game, GameEventType.GameLost));
