@@ -15,5 +15,13 @@ public sealed class TemporaryFolder : IDisposable
 
     public void Write(string name, string text) => File.WriteAllText(PathOf(name), text);
 
+    public void Write(Save save)
+    {
+        using var folder = new DataFolder(Path);
+        var snapshot = new StoreSnapshot();
+        snapshot.Take(save.Store);
+        new SaveFile(folder, Assert.Fail).TryWrite(snapshot);
+    }
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

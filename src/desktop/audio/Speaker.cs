@@ -16,6 +16,7 @@ public sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        QuietenAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, Stretch.ToText());
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
@@ -39,6 +40,18 @@ public sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    // On a Linux machine without a sound card it would fill the terminal with complaints.
+    static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+        nint setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

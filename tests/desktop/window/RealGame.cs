@@ -10,6 +10,7 @@ public sealed class RealGame(VirtualDisplay? display, TemporaryFolder data, para
     ("DISPLAY", display?.Name),
     ("WAYLAND_DISPLAY", null),
     ("XDG_RUNTIME_DIR", data.Path),
+    ("SDL_LOGGING", "audio=quiet"),
     ("SDL_AUDIO_DRIVER", "disk"),
     ("SDL_AUDIO_DISK_OUTPUT_FILE", data.PathOf(RecordingName)))
 {
@@ -35,14 +36,20 @@ public sealed class RealGame(VirtualDisplay? display, TemporaryFolder data, para
     /// <summary>Waits for a lit world: it has many more colours than an empty window or the loading cover.</summary>
     public void WaitForScene() => WaitUntil(() => Screenshot().Distinct().Count() > 5000);
 
-    /// <summary>Presses and releases within one frame, at a fraction of the window from its top left.</summary>
-    public void Click(float across, float down)
+    /// <summary>Puts the pointer on a point of the game's screen, which is in canvas units from the middle.</summary>
+    public void PointAt(Vector2 point)
     {
         var window = Window;
-        int x = window.X + (int)(across * window.Width), y = window.Y + (int)(down * window.Height);
-        // The game stands still meanwhile, so that it finds both halves of the click waiting.
+        var fromTopLeft = (point with { Y = -point.Y } + Screen.Size / 2) * window.Height / Screen.Height;
+        display!.Do($"mousemove {window.X + (int)fromTopLeft.X} {window.Y + (int)fromTopLeft.Y}");
+    }
+
+    /// <summary>A click shorter than any frame: the game stands still meanwhile, and finds both halves waiting.</summary>
+    public void Click(Vector2 point)
+    {
+        PointAt(point);
         Signal("STOP");
-        display!.Do($"mousemove {x} {y} mousedown 1 mouseup 1");
+        display!.Do("mousedown 1 mouseup 1");
         Signal("CONT");
     }
 }

@@ -12,33 +12,58 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_game_draws_its_scene_keeps_a_second_copy_out_and_quits_cleanly()
+    public void The_game_draws_its_scene_takes_a_short_click_and_quits_cleanly()
     {
-        data.Write(SaveFile.Name, """{"version": 1, "int": {"loading_key": 1}}""");
+        data.Write(Save.AtLevel(1));
         using var game = new RealGame(display, data);
         game.WaitForScene();
         Assert.Equal(9 / 16f, (float)game.Window.Width / game.Window.Height, tolerance: 0.01f);
 
-        using var second = new RealGame(display, data);
-        AssertRefuses(second, "already running");
+        // The click starts the run, and the run is heard.
+        Assert.False(game.HasSounded);
+        game.Click(GameSession.OpenTrack);
+        game.WaitUntil(() => game.HasSounded);
 
         Assert.Equal(0, game.EndBy("TERM"));
         Assert.Equal(0, data.Saved!.GetInt(LoadingPanel.LoadingKey, fallback: -1));
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>ZORVANE_KILLS asks for a longer trial.</summary>
     [Fact]
-    public void A_killed_game_leaves_a_save_that_loads_and_a_folder_that_is_free()
+    public void Killed_in_a_shopping_spree_the_game_leaves_a_save_with_every_price_and_its_purchase()
     {
-        data.Write(SaveFile.Name, """{"version": 1, "float": {"currency": 12.5}}""");
-        for (int round = 0; round < 3; round++)
+        static Save Rich() => Save.AtLevel(4).WithMoney(1_000_000);
+        int kills = int.TryParse(Environment.GetEnvironmentVariable("ZORVANE_KILLS"), out int asked) ? asked : 2;
+        for (int kill = 0; kill < kills; kill++)
         {
-            File.Delete(data.PathOf(SaveFile.SpareName));
+            using var rehearsal = TestGame.Start(Rich());
+            rehearsal.Run(seconds: 2);
+            var upgrade = UpgradeCatalog.Current.FireRate;
+
+            data.Write(Rich());
             using var game = new RealGame(display, data);
-            game.WaitUntil(() => File.Exists(data.PathOf(SaveFile.SpareName)));
+            game.WaitForScene();
+            game.PointAt(Screen.PointOf(rehearsal.Get("Menu/RATE")));
+            using var spree = display.Begin("click --repeat 100000 --delay 30 1");
+            game.WaitUntil(() => data.Saved!.GetInt(upgrade.LevelKey) > 1);
+            Thread.Sleep(Random.Shared.Next(1000));
             game.EndBy("KILL");
-            Assert.Equal(12.5f, data.Saved!.GetFloat("currency"));
+
+            var saved = data.Saved;
+            Assert.NotNull(saved);
+            while (upgrade.CurrentLevel < saved.GetInt(upgrade.LevelKey))
+                upgrade.Upgrade();
+            Assert.Equal(rehearsal.Money, saved.GetFloat("currency"));
         }
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_turned_away()
+    {
+        using var first = new DataFolder(data.Path);
+        using var second = new RealGame(display, data);
+        AssertRefuses(second, "already running");
     }
 
     [Fact]

@@ -24,10 +24,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    /// <summary>Runs a chain of xdotool commands and gives the lines it printed.</summary>
+    /// <summary>Starts a chain of xdotool commands.</summary>
+    public ChildProcess Begin(string commands) => new("xdotool", commands.Split(' '), ("DISPLAY", Name));
+
+    /// <summary>Runs a chain of xdotool commands to its end and gives the lines it printed.</summary>
     public string[] Do(string commands)
     {
-        using var tool = new ChildProcess("xdotool", commands.Split(' '), ("DISPLAY", Name));
+        using var tool = Begin(commands);
         tool.WaitForExit();
         return [.. tool.Output];
     }
