@@ -24,6 +24,7 @@ public static class DesktopGame
 
         using var autosave = new Autosave(store, saveFile);
         var app = ZorvaneGame.Start(ThisComputer(store, speaker));
+        window.SetIcon(Icons.AppIcon);
 
         var loop = new FrameLoop(window, app);
         loop.FrameEnded += autosave.EndFrame;

@@ -1,6 +1,5 @@
 using SDL;
 using Silk.NET.OpenGL;
-using Zorvane.Content;
 using static SDL.SDL3;
 
 namespace Zorvane.Desktop;
@@ -74,10 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         if (!isShown)
-        {
-            SetIcon(SpriteRasteriser.Rasterise(Icons.AppIcon, IconSize, IconSize));
             isShown = SDL_ShowWindow(window);
-        }
 
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -95,17 +91,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    void SetIcon(Raster icon)
-    {
-        const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        fixed (byte* pixels = icon.Pixels)
-        {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Rgba, (nint)pixels, icon.Width * sizeof(int));
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
-        }
     }
 
     static void StartVideo()
