@@ -1,8 +1,13 @@
 using System.CommandLine;
+using System.Globalization;
 using Zorvane.Playtest;
+
+// The tables and the JSON read the same on every machine.
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var tools = new RootCommand("Plays, measures and photographs Zorvane.")
 {
+    Campaign.Command(),
     Gallery.Command(),
 };
 return tools.Parse(args).Invoke();

@@ -1,5 +1,3 @@
-using Zorvane.Content;
-
 namespace Zorvane.Playtest;
 
 /// <summary>The game failed, or did not do what the one playing it was waiting for.</summary>

@@ -11,7 +11,7 @@ public sealed class Save
     public static Save AtLevel(int number) => Fresh
         .With("loading_key", 1)
         .With(LevelSystem.VirtualLevelKey, number - 1)
-        .OnTrack(Math.Min(number, Content.LevelCatalog.LevelsPerEra));
+        .OnTrack(Math.Min(number, LevelCatalog.LevelsPerEra));
 
     /// <summary>At a place in the era's list of levels, from 1.</summary>
     public Save OnTrack(int position) => With(LevelSystem.LevelKey, position - 1);

@@ -1,0 +1,36 @@
+namespace Zorvane.Playtest;
+
+// Getting past whatever is on the screen, by declining it.
+public partial class GameSession
+{
+    static readonly string[] WaysOut = ["No thanks", "Close", "OK", "CONTINUE"];
+
+    /// <summary>Closes the pop-ups that a level opens with, until a tap would start the run.</summary>
+    public void ClearMenu()
+    {
+        Run(0.5f);
+        DeclineUntil(() => Screen.ObjectAt(OpenTrack) is null, "the main menu");
+    }
+
+    /// <summary>From a win to the next level, with the plain reward.</summary>
+    public void LeaveLevel()
+    {
+        int loads = CountOf(GameEventType.LevelLoaded);
+        DeclineUntil(() => CountOf(GameEventType.LevelLoaded) > loads, "the next level");
+    }
+
+    public void DeclineUntil(Func<bool> done, string what)
+    {
+        for (double end = Seconds + 60; !done();)
+        {
+            if (Seconds > end)
+                throw new PlayException($"Found no way to {what} in a minute.");
+            if (App.Scenes.All<Button>().Find(IsWayOut) is { } button)
+                Tap(Screen.PointOf(button.Object));
+            for (double next = Seconds + 0.3; Seconds < next && !done();)
+                Step();
+        }
+    }
+
+    bool IsWayOut(Button button) => button.Interactable && WaysOut.Contains(button.Object.Name) && CanReach(button.Object);
+}
