@@ -54,7 +54,8 @@ public static partial class Icons
 
     public static SvgSprite Clip => field ??= Icon(
         Solid(Box(13, 42, 74, 47, 7), Violet) + Inked("M43 54L62 65L43 76Z", Paper, 2.5f)
-        + (Inked(Box(16, 18, 74, 15, 3), Paper) + Fill("M27 18h11l-7 15H20ZM50 18h11l-7 15H43ZM73 18h11l-7 15H66Z", Ink))
+        + (Inked(Box(16, 18, 74, 15, 3), Paper)
+            + Fill("M27 18h11l-7 15H20ZM50 18h11l-7 15H43ZM73 18h11l-7 15H66Z", Ink))
             .Rotated(-11));
 
     public static SvgSprite NoInternet => field ??= Icon(
