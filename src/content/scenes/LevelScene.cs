@@ -5,13 +5,10 @@ public static class LevelScene
 {
     /// <param name="position">The level's place in the era's list, from 1.</param>
     public static IEnumerable<SceneObject> Declare(int era, int position) =>
-        Declare(era, position, Levels.Of(era, position));
-
-    public static IEnumerable<SceneObject> Declare(int era, int position, Layout layout) =>
     [
         World.Of(era).Declare(position, out var track).With(new EnvironmentRoot(), TrackColours(track)),
         Ground(),
-        layout.Declare(era),
+        LevelCatalog.Current.LayoutOf(era, position).Declare(era),
         FinishField.Declare(era),
     ];
 

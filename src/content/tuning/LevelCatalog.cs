@@ -21,6 +21,9 @@ public sealed class LevelCatalog
 
     public static LevelCatalog Current => App.Shared<LevelCatalog>();
 
+    /// <summary>What stands on the track, by era and place in the list. A tool can put its own track here.</summary>
+    public Func<int, int, Layout> LayoutOf { get; set; } = Levels.Of;
+
     public GameLevelSystem Progress { get; }
 
     public LevelLoader Loader { get; }

@@ -34,7 +34,7 @@ public sealed class Autopilot(GameSession game, PlayerKind kind)
         return record;
     }
 
-    static float RunnerZ => Player.Instance.Transform.Position.Z;
+    float RunnerZ => game.RunnerAt.Z;
 
     /// <summary>From the start line until the level is won.</summary>
     public void Drive()

@@ -72,7 +72,7 @@ public partial class GameSession
 
     public void StartRun()
     {
-        RunUntil(() => Screen.ObjectAt(OpenTrack) is null, seconds: 8, "the track to be uncovered");
+        DeclineUntil(() => Screen.ObjectAt(OpenTrack) is null, "the main menu");
         Tap(OpenTrack);
         if (!Player.Instance.IsGameStarted)
             throw new PlayException("A tap on the track did not start the run.");
@@ -81,7 +81,7 @@ public partial class GameSession
     /// <summary>Drags the weapon to an x on the track, and lets it get there.</summary>
     public void SteerTo(float x)
     {
-        float way = (x - Player.Instance.Transform.Position.X) * 60 / GameConfig.Instance.Sensitivity;
+        float way = (x - RunnerAt.X) * 60 / GameConfig.Instance.Sensitivity;
         Drag(OpenTrack - Vector2.UnitX * way / 2, OpenTrack + Vector2.UnitX * way / 2);
         Run(0.6f);
     }

@@ -7,6 +7,7 @@ public sealed class PlayException(string message, Exception? cause = null) : Exc
 public partial class GameSession : IDisposable
 {
     readonly Platform platform;
+    readonly Layout? layout;
     readonly List<Exception> faults = [];
     int faultsThrown;
 
@@ -14,6 +15,7 @@ public partial class GameSession : IDisposable
     {
         var headless = new Platform { ReportFault = faults.Add, Seed = seed, Store = save.Store, Calendar = Calendar };
         platform = adjust?.Invoke(headless) ?? headless;
+        layout = save.Layout;
         Open();
     }
 
@@ -40,6 +42,9 @@ public partial class GameSession : IDisposable
     public int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
 
     public float Money => Currency.Instance.CurrentCurrency;
+
+    /// <summary>Where the weapon is on the track.</summary>
+    public Vector3 RunnerAt => Player.Instance.Transform.Position;
 
     public int CountOf(GameEventType type) => Events.GetValueOrDefault(type);
 
@@ -95,6 +100,8 @@ public partial class GameSession : IDisposable
     void Open()
     {
         App = ZorvaneGame.Start(platform);
+        if (layout is not null)
+            LevelCatalog.Current.LayoutOf = (_, _) => layout;
         App.Shared<EventMonitor>().Raised += type => Events[type] = CountOf(type) + 1;
         RunUntil(GameEventType.LevelLoaded, seconds: 1);
         RunUntil(() => LoadingPanel.Find() is not { root.IsLive: true }, seconds: 10);

@@ -7,6 +7,9 @@ public sealed class Save
 
     public KeyValueStore Store { get; } = new();
 
+    /// <summary>A track to play in place of every level's own.</summary>
+    public Layout? Layout { get; private set; }
+
     /// <summary>At a level number, with the loading cover already seen.</summary>
     public static Save AtLevel(int number) => Fresh
         .With("loading_key", 1)
@@ -15,6 +18,12 @@ public sealed class Save
 
     /// <summary>At a place in the era's list of levels, from 1.</summary>
     public Save OnTrack(int position) => With(LevelSystem.LevelKey, position - 1);
+
+    public Save Playing(params Stop[] stops)
+    {
+        Layout = new Layout(stops);
+        return this;
+    }
 
     public Save InEra(int era) =>
         With(YearManager.yearKey, era % YearManager.YearsPerTimeline)

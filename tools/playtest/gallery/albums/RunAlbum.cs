@@ -14,7 +14,7 @@ static class RunAlbum
 
             game.StartRun();
             game.SteerTo(-2.5f);
-            game.RunUntil(() => Player.Instance.Transform.Position.Z > 72);
+            game.RunUntil(() => game.RunnerAt.Z > 72);
             photographer.Shoot($"{era}-run");
 
             game.RunUntil(GameEventType.ReachedFinish);
