@@ -33,7 +33,8 @@ readonly record struct ParticleRelease(ParticleStyle Style, int Count, double Ti
     {
         var heading = Heading(ref dice);
         var inBox = new Vector3(dice.Roll(), dice.Roll(), dice.Roll()) - new Vector3(0.5f);
-        var start = Vector3.Transform(inBox * Style.Box + heading * dice.Roll(Style.Radius), place.Rotation);
+        var born = Style.Offset + inBox * Style.Box + heading * dice.Roll(Style.Radius);
+        var start = Vector3.Transform(born, place.Rotation);
         var launch = Vector3.Transform(heading * dice.Roll(Style.Speed), place.Rotation);
         var up = Style.Local ? Vector3.Transform(Vector3.UnitY, place.Rotation) : Vector3.UnitY;
         var pull = -Style.Gravity * up;

@@ -55,6 +55,9 @@ public sealed record ParticleStyle(ParticleShape Shape)
     /// <summary>The size of the box, around the emitter, in which particles start.</summary>
     public Vector3 Box { get; init; }
 
+    /// <summary>From the emitter to the middle of where particles are born.</summary>
+    public Vector3 Offset { get; init; }
+
     /// <summary>How far along its direction a particle starts.</summary>
     public Varied Radius { get; init; }
 

@@ -13,7 +13,7 @@ public static class Grades
     public static readonly IReadOnlyList<Color> Metals =
     [
         Color.Hex(0xFFC529), Color.Hex(0xFFC529), Color.Hex(0xE4ECFF),
-        Color.Hex(0xE4ECFF), Color.Hex(0x3B4370), Color.Hex(0x3B4370),
+        Color.Hex(0xE4ECFF), Color.Hex(0xFFE9A8), Color.Hex(0xFFFFFF),
     ];
 
     /// <summary>Paints a part in its level's colour. The highest levels shine.</summary>

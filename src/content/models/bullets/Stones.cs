@@ -12,7 +12,7 @@ static class Stones
         2 => Lathe(default, 7, (0, -0.3f), (0.29f, 0.06f), (0.17f, 0.25f), (0, 0.25f)).Faceted().Graded(level)
             .Forward(),
         3 => Group(Ball(0.26f, default, 8).Graded(level), Fittings.Collar(0, 0.28f, 0.12f, Grades.Metals[level], 8)),
-        4 => Group(Ball(0.22f, Grades.Metals[level], 7), Spikes().Graded(level)),
+        4 => Group(Ball(0.22f, Fittings.Iron, 7), Spikes().Graded(level)),
         _ => Group(Ball(0.25f, default, 7).Graded(level), Spikes().Painted(Color.Hex(0xFF8A1F))),
     };
 

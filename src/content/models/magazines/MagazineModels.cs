@@ -51,7 +51,7 @@ public sealed class MagazineModels
     /// <summary>The reload hopper. It stands 0.8 outside the path, its spout (+z) turned to the centre.</summary>
     public Mesh Loader { get; }
 
-    /// <summary>Stands like the loader; its top, 0.6 square at y = 0.4, is left bare for the skill's icon.</summary>
+    /// <summary>Stands like the loader; the skill's icon floats over its dark top.</summary>
     public Mesh SkillLoader { get; }
 
     public Mesh Tray(float pathRadius) => trays.GetOrAdd(pathRadius, BuildTray);

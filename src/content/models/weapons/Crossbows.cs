@@ -34,7 +34,7 @@ static class Crossbows
                 : null,
             level is 2 or 4 ? Limbs.Thorns(limb, 0.15f + 0.15f * level, paint.Trim) : null,
             level >= 4 ? Jewel(0.18f, paint).At(0, 0.18f, 0.25f) : null,
-            level == 5 ? Wing(1.2f, 4, paint.Trim, paint.Gem).Turned(0, -55, 0).At(limb[4]).Paired() : null);
+            level == 5 ? Wing(1.2f, 3, paint.Trim, paint.Gem).Turned(0, -55, 0).At(limb[4]).Paired() : null);
 
         var cord = Limbs.String(limb[^1], 0.75f, paint, shines: level >= 4);
         return new(body, cord, 2.8f, limb[^1]) { Loaded = Arrows.Nocked(2.1f, paint.Body).At(0, 0.3f, 1.75f) };

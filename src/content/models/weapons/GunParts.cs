@@ -59,8 +59,8 @@ static class GunParts
 
     /// <summary>A drum of rounds whose axle runs along x.</summary>
     public static Shape Drum(float radius, float width, Livery paint) => Group(
-        Cylinder(radius, width, paint.Trim, 14, 0.06f),
-        Cylinder(radius * 0.78f, width + 0.05f, Iron, 14),
+        Cylinder(radius, width, paint.Trim, 12, 0.06f),
+        Cylinder(radius * 0.78f, width + 0.05f, Iron, 12),
         Cylinder(radius * 0.3f, width + 0.16f, paint.Gem, 8).Glowing(0.4f),
         Box(0.1f, width + 0.1f, 0.16f, Brass, 0).At(0, 0, radius * 0.55f).Around(6)).Turned(0, 0, 90);
 

@@ -42,7 +42,7 @@ static class HeavyGuns
             Pipe(1.6f, Length - 0.1f, 0.16f, level >= 4 ? paint.Gem : Iron, 6).Glowing(level >= 4 ? 1 : 0),
             Collar(Length - 0.25f, 0.5f, 0.2f, paint.Body, 12),
             level >= 1 ? Collar(2.15f, 0.48f, 0.1f, paint.Trim, 12) : null);
-        return new(body, new(Stroke.Spin, rotor), Length, new(1.25f, 0, 0.3f));
+        return new(body, new(Stroke.Spin, rotor), Length, new(1.35f, 0, 0.7f));
     }
 
     /// <summary>An ammunition box on the right, and the belt that arches from it into the gun.</summary>

@@ -52,7 +52,7 @@ static class Slings
                 Wood.Darker(0.35f), 6).Scaled(1, 2, 1).At(pouch));
 
         return new(body, new(Stroke.Snap, band, arm[8].Z), 2.4f,
-            arm[level >= 4 ? 3 : 6] + new Vector3(0.3f, -0.1f, -0.2f))
+            arm[level >= 4 ? 3 : 6] + new Vector3(0.22f, -0.05f, -0.15f))
         {
             Loaded = Stones.Build(0).At(pouch + new Vector3(0, 0.08f, 0.08f)),
         };

@@ -29,9 +29,10 @@ public sealed class WeaponModel
 
     public ModelSprite Icon { get; }
 
-    public Vector3 Muzzle => new(0, 0, Parts.Length * scale.Z);
+    /// <summary>Where shots start: level with the mount, below the raised tip.</summary>
+    public Vector3 Muzzle => Placed(Vector3.UnitZ * Parts.Length) * Vector3.UnitZ;
 
-    public Vector3 CharmPoint => seat + Vector3.Transform(Parts.CharmPoint * scale, rotation);
+    public Vector3 CharmPoint => Placed(Parts.CharmPoint);
 
     WeaponParts Parts => parts.Value;
 
@@ -49,4 +50,6 @@ public sealed class WeaponModel
             shoot.At(0, handler.DisableBullet).At(ShootAnimation.Redrawn, handler.EnableBullet);
         return new SceneObject(Icon.Name, body, new Animator(shoot), handler);
     }
+
+    Vector3 Placed(Vector3 point) => seat + Vector3.Transform(point * scale, rotation);
 }

@@ -17,14 +17,14 @@ public static class ParticleEffects
         // Shooting.
         (PoolName.MuzzleFX, 4,
         [
-            Flash(Blast, 1.7f, Orange, 0.09f).Carried(),
-            Flash(Blast, 1, Yellow.Lighter(0.5f), 0.08f).Carried(),
-            Spray(Spark, 3, 2, 0.16f, Yellow) with { Direction = Vector3.UnitZ, Cone = (8, 30), Life = 0.14f, Local = true },
+            Flash(Blast, 1.7f, Orange, 0.09f).AtTip(),
+            Flash(Blast, 1, Yellow.Lighter(0.5f), 0.08f).AtTip(),
+            Spray(Spark, 3, 2, 0.16f, Yellow).AtTip() with { Direction = Vector3.UnitZ, Cone = (8, 30), Life = 0.14f },
         ]),
         (PoolName.MuzzleWindFX, 4,
         [
-            Wave(1.7f, White, 0.2f).Carried(),
-            Spray(Spark, 3, 2.5f, 0.16f, White) with { Direction = Vector3.UnitZ, Cone = (10, 24), Life = 0.18f, Local = true },
+            Wave(1.7f, White, 0.2f).AtTip(),
+            Spray(Spark, 3, 2.5f, 0.16f, White).AtTip() with { Direction = Vector3.UnitZ, Cone = (10, 24), Life = 0.18f },
         ]),
         (PoolName.HitFX, 8, [Flash(Blast, 1.2f, White), Spray(Spark, 4, 1.6f, 0.2f, Yellow, Orange) with { Life = 0.22f }]),
 

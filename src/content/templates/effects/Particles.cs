@@ -72,5 +72,9 @@ static class Particles
     /// <summary>Keeps up with a moving emitter.</summary>
     public static ParticleStyle Carried(this ParticleStyle style) => style with { Local = true };
 
+    /// <summary>Carried at a weapon's raised tip, above the point where its shots start.</summary>
+    public static ParticleStyle AtTip(this ParticleStyle style) =>
+        style.Carried() with { Offset = new(0, 1.2f, 0.45f) };
+
     public static ParticleStyle Level(this ParticleStyle style) => style with { Flat = true };
 }

@@ -6,13 +6,17 @@ static class BulletTemplates
     const float BigBulletGrowth = 1.5f;
     const float HitSize = 0.5f;
 
+    // In flight a bullet is seen from behind and far off, so it is drawn larger, with its nose up.
+    const float FlightSize = 1.4f;
+    const float FlightPitch = -18;
+
     public static IEnumerable<PoolManager.Pool> Pools(int era)
     {
         var weapon = EraWeapon.Of(era);
         var arsenal = Arsenal.Of(era);
         yield return new(weapon.LoadedPool, new Template(() => Loaded(weapon, arsenal))) { Size = 6 };
         yield return new(weapon.FiredPool,
-            [.. arsenal.Bullets.Select(mesh => new Template(() => Fired(weapon, mesh, arsenal.TrailColor)))])
+            [.. arsenal.Bullets.Select((_, level) => new Template(() => Fired(weapon, arsenal, level)))])
         { Size = 3 };
         if (weapon.CartridgePool is { } cartridges)
             yield return new(cartridges, new Template(() => Cartridge(arsenal))) { Size = 6 };
@@ -35,11 +39,12 @@ static class BulletTemplates
                     .Turned(angles.X, angles.Y, angles.Z)))));
     }
 
-    static SceneObject Fired(EraWeapon weapon, Mesh mesh, Color trailColor)
+    static SceneObject Fired(EraWeapon weapon, Arsenal arsenal, int level)
     {
         var added = weapon.BigFiredScale(Vector3.Zero);
         var scale = added == weapon.BigFiredScale(Vector3.One) ? Vector3.One : added / (BigBulletGrowth - 1);
-        var trail = new Trail { Color = trailColor.WithAlpha(0.75f), Width = 0.3f, Seconds = 0.09f };
+        var trailColor = level == 0 ? arsenal.TrailColor : Grades.Colors[level].Lighter(0.15f);
+        var trail = new Trail { Color = trailColor.WithAlpha(0.85f), Width = 0.46f, Seconds = 0.1f };
         var bullet = new Bullet
         {
             collider = new BoxCollider(new Vector3(HitSize) / scale) { IsMover = true },
@@ -47,9 +52,11 @@ static class BulletTemplates
             trailRenderers = [trail],
             yPos = Guns.MuzzleHeight,
         };
+        var model = arsenal.Bullets[level].Shown().With(bullet.skillBullets)
+            .Turned(FlightPitch, 0, 0).Scaled(FlightSize);
         return Sized(scale, new SceneObject("Bullet", bullet.collider, bullet,
             Sized(Vector3.One / scale, new SceneObject("TrueSize",
-                mesh.Shown().With(trail).With(bullet.skillBullets).AsTransform(out bullet.root))))).Tagged(Tags.Bullet);
+                new SceneObject("Root", model, trail).AsTransform(out bullet.root))))).Tagged(Tags.Bullet);
     }
 
     static SceneObject Cartridge(Arsenal arsenal)

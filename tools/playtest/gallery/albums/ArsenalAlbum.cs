@@ -3,13 +3,13 @@ namespace Zorvane.Playtest;
 /// <summary>Every weapon as a run shows it, over a magazine of the bullets of its level, and the charms.</summary>
 static class ArsenalAlbum
 {
-    const int Eras = 9;
+    const int Eras = YearManager.EraCount;
     const int BulletCount = 12;
     const float PathRadius = 1.75f;
     const float RunPitch = 32;
-    const float Spacing = 5.8f;
+    const float Spacing = 6;
     const int Width = 2000;
-    const int Height = 760;
+    const int Height = 860;
 
     public static void Shoot(Photographer photographer)
     {
@@ -28,9 +28,9 @@ static class ArsenalAlbum
         Sprite> icon)
     {
         using var room = new Showroom();
-        var middle = new Vector3(0, 4.4f, 0);
+        var middle = new Vector3(0, 5.4f, 0);
         var eye = middle + Vector3.Transform(new Vector3(0, 0, -52), Euler.Rotation(RunPitch, 0, 0));
-        (room.Camera.FieldOfView, room.Camera.Aspect) = (14.5f, (float)Width / Height);
+        (room.Camera.FieldOfView, room.Camera.Aspect) = (17, (float)Width / Height);
         room.Look(eye, middle);
         room.AddFloor();
 
@@ -43,7 +43,7 @@ static class ArsenalAlbum
             var stand = new SceneObject("Stand", model(i)).At(x, 0, 0).Scaled(size);
             room.Add(stand.Turned(0, float.RadiansToDegrees(MathF.Atan2(x, -eye.Z)) * 0.75f, 0));
             room.Add(new SceneObject("Icon", CanvasRect.Box(4.2f * size, 4.2f * size), new Image(icon(i)))
-                .At(x, 8.1f, 2.3f).Turned(RunPitch, 0, 0));
+                .At(x, 9.7f, 3.3f).Turned(RunPitch, 0, 0));
         }
         room.Run();
         photographer.Shoot(name, Width, Height);
