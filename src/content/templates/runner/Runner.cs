@@ -4,7 +4,7 @@ namespace Zorvane.Content;
 public static class Runner
 {
     /// <summary>How far ahead of the runner's position its body first touches things.</summary>
-    public const float Reach = 4.5f;
+    public const float Reach = 5.5f;
 
     /// <param name="body">The part that steers, for the cameras to follow.</param>
     public static SceneObject Declare(int era, out Transform body)
