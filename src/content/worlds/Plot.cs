@@ -2,7 +2,7 @@ using static Zorvane.Content.Shapes;
 
 namespace Zorvane.Content;
 
-/// <summary>One stretch of scenery while it is laid out. It keeps props off the track, the conveyor and each other.</summary>
+/// <summary>A stretch while it is laid out. It keeps props off the track, the conveyor and each other.</summary>
 sealed class Plot(int kind)
 {
     public const float Length = 40;
@@ -10,11 +10,14 @@ sealed class Plot(int kind)
     public const int Left = -1;
     public const int Right = 1;
 
+    const float Tall = 3;
+
     readonly Random random = new(kind * 7919 + 17);
     readonly List<Shape> floor = [];
     readonly List<Shape> props = [];
     readonly List<Mover> movers = [];
     readonly List<(Vector2 Centre, float Radius)> taken = [];
+    readonly List<(Vector2 Centre, float Radius)> clearings = [];
 
     public int Kind => kind;
 
@@ -24,7 +27,7 @@ sealed class Plot(int kind)
     /// <summary>The ground's height at an x and a z.</summary>
     public Func<float, float, float> Height { get; set; } = (_, _) => GroundY;
 
-    /// <summary>The x at a distance outwards from where scenery may begin. The conveyor takes room on the left.</summary>
+    /// <summary>The x at a distance outwards from the verge. The conveyor takes room on the left.</summary>
     public static float Beside(int side, float distance) => side == Left ? -9.6f - distance : 6.9f + distance;
 
     public float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
@@ -46,29 +49,36 @@ sealed class Plot(int kind)
         var bounds = prop.ToMesh();
         float x = Beside(side, distance - bounds.Min.X);
         var place = new Vector3(x, Height(x, z), z);
-        Reserve(x + side * bounds.Center.X, z + bounds.Center.Z, Footprint(bounds));
+        taken.Add((new Vector2(x + side * bounds.Center.X, z + bounds.Center.Z), Footprint(bounds)));
         props.Add(prop.Scaled(side, 1, 1).At(place));
         return place;
     }
 
-    public void Reserve(float x, float z, float radius) => taken.Add((new Vector2(x, z), radius));
+    /// <summary>Puts a prop, and keeps tall things from being strewn between it and the camera.</summary>
+    public Vector3 Feature(Shape prop, int side, float distance, float z)
+    {
+        var place = Put(prop, side, distance, z);
+        clearings.Add((new Vector2(Beside(side, distance), z - 5), 3));
+        return place;
+    }
 
     public void Animate(Shape shape, Vector3 place, Movement movement) =>
-        movers.Add(new Mover(shape.ToMesh(), place, movement));
+        movers.Add(new Mover(shape.Lifted(0.15f).ToMesh(), place, movement));
 
-    /// <summary>Strews props over both sides, or one, each turned and sized by chance. One with no room is left out.</summary>
-    public void Scatter(int count, float near, float far, Func<Shape> prop, int? onlySide = null, bool turn = true)
+    /// <summary>Strews props over both sides, each sized by chance. One that finds no room is left out.</summary>
+    public void Scatter(int count, float near, float far, Func<Shape> prop, bool turn = true)
     {
         for (int i = 0; i < count; i++)
         {
-            int side = onlySide ?? (i % 2 == 0 ? Left : Right);
+            int side = i % 2 == 0 ? Left : Right;
             var shape = prop().Scaled(Between(0.85f, 1.2f)).Turned(0, turn ? Between(0, 360) : 0, 0);
             var bounds = shape.ToMesh();
             for (int attempt = 0; attempt < 10; attempt++)
             {
                 float distance = Between(near, far);
                 float z = Between(1, Length - 1);
-                if (!HasRoom(Beside(side, distance + bounds.Size.X / 2), z, Footprint(bounds)))
+                var centre = new Vector2(Beside(side, distance + bounds.Size.X / 2), z);
+                if (Meets(taken, centre, bounds) || (bounds.Max.Y > Tall && Meets(clearings, centre, bounds)))
                     continue;
                 Put(shape, side, distance, z);
                 break;
@@ -100,11 +110,12 @@ sealed class Plot(int kind)
     public static Shape Row(int count, Func<int, Shape?> piece) =>
         Group(Enumerable.Range(0, count).Select(i => piece(i)?.At(0, 0, (i + 0.5f) * Length / count)));
 
-    public Stretch ToStretch() => new(Model(floor), Model(props), [.. movers]);
+    public Stretch ToStretch() =>
+        new(Model(Group(floor).Seen()), Model(Group(props).Seen().Lifted(0.15f)), [.. movers]);
 
     // Crowns and eaves may overlap a little.
     static float Footprint(Mesh bounds) => MathF.Max(bounds.Size.X, bounds.Size.Z) * 0.4f;
 
-    bool HasRoom(float x, float z, float radius) =>
-        taken.TrueForAll(other => Vector2.Distance(other.Centre, new Vector2(x, z)) > other.Radius + radius);
+    static bool Meets(List<(Vector2 Centre, float Radius)> circles, Vector2 centre, Mesh bounds) =>
+        circles.Exists(circle => Vector2.Distance(circle.Centre, centre) < circle.Radius + Footprint(bounds));
 }

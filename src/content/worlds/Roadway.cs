@@ -21,7 +21,8 @@ public static class Roadway
 
     const float FlagpoleX = HalfWidth + 0.5f;
 
-    internal static Mesh Bands => field ??= Model(Group(Band(Color.White), Band(Color.Hex(0xF2EFEE)).At(0, 0, BandLength))
+    internal static Mesh Bands =>
+        field ??= Model(Group(Band(Color.White), Band(Color.Hex(0xF2EFEE)).At(0, 0, BandLength))
         .Repeated((int)((FarZ - NearZ) / BandLength / 2), 0, 0, 2 * BandLength)
         .At(0, BandY, NearZ + BandLength / 2));
 

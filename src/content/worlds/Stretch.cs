@@ -16,5 +16,6 @@ sealed record Stretch(Mesh Floor, Mesh Props, Mover[] Movers)
 sealed record Mover(Mesh Mesh, Vector3 Place, Movement Movement)
 {
     public SceneObject Declare(Material material) =>
-        new SceneObject("Mover", new MeshRenderer(Mesh, material) { CastsShadow = false }, new Mobile(Movement)).At(Place);
+        new SceneObject("Mover", new MeshRenderer(Mesh, material) { CastsShadow = false }, new Mobile(Movement))
+            .At(Place);
 }

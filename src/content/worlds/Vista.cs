@@ -10,12 +10,17 @@ sealed class Vista(Color fog)
 {
     const float MistHeight = 9;
 
+    // The camera is never farther than this from the eye, so a face that turns away by more is never seen.
+    const float Margin = 12;
+
+    static readonly Vector3 Eye = new(0, 12, 0);
     static readonly Material Clear = new() { IgnoresFog = true };
 
     readonly List<Shape> shapes = [];
     readonly List<Mover> movers = [];
 
-    Mesh Mesh => field ??= Model(shapes);
+    Mesh Mesh => field ??= Model(Group(shapes)
+        .Keeping((place, normal) => Vector3.Dot(normal, Eye - place) > -Margin * normal.Length()));
 
     /// <summary>Adds shapes that rise out of the ground mist and keep a share of haze above it.</summary>
     public void Add(float haze, params IEnumerable<Shape> standing) => shapes.Add(Group(standing).Map(vertex =>

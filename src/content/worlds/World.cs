@@ -51,7 +51,7 @@ public abstract class World
     public Mesh FinishTarget(int tier)
     {
         tier = Math.Clamp(tier, 0, TargetTiers - 1);
-        return targets[tier] ??= Target(TierColors[tier]).ToMesh();
+        return targets[tier] ??= Target(TierColors[tier]).Lifted(0.35f).ToMesh();
     }
 
     public SceneObject Declare(int level) => Declare(level, out _);
@@ -62,7 +62,8 @@ public abstract class World
         Roadway.StartLine(),
         Roadway.FinishLine(),
         Scenery(level),
-        new SceneObject("Sky", Air(), new Sun(), new Backdrop(), Horizon.Declare(), Skies.Declare(Weather)));
+        new SceneObject("Sky", Air(), new Sun { Direction = Sight.ToSun }, new Backdrop(), Horizon.Declare(),
+            Skies.Declare(Weather)));
 
     protected abstract Atmosphere Air();
 

@@ -93,6 +93,33 @@ public sealed class Shape(Vertex[] vertices, int[] indices)
     public Shape Rough(float amount, int seed = 0) =>
         Map(v => v with { Position = v.Position + Noise(v.Position, seed) * amount }).Faceted();
 
+    /// <summary>Only the triangles that pass a test of one of their corners and the way they face.</summary>
+    public Shape Keeping(Func<Vector3, Vector3, bool> test)
+    {
+        List<Vertex> keptVertices = [];
+        List<int> keptIndices = [];
+        int[] renumbered = new int[vertices.Length];
+        Array.Fill(renumbered, -1);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (PositionOf(i), PositionOf(i + 1), PositionOf(i + 2));
+            if (!test(a, Vector3.Cross(b - a, c - a)))
+                continue;
+            foreach (int index in indices.AsSpan(i, 3))
+            {
+                if (renumbered[index] < 0)
+                {
+                    renumbered[index] = keptVertices.Count;
+                    keptVertices.Add(vertices[index]);
+                }
+                keptIndices.Add(renumbered[index]);
+            }
+        }
+        return new Shape([.. keptVertices], [.. keptIndices]);
+
+        Vector3 PositionOf(int corner) => vertices[indices[corner]].Position;
+    }
+
     public Shape Map(Func<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, v => change(v)), indices);
 
     static Vector3 Noise(Vector3 point, int seed)

@@ -30,18 +30,18 @@ sealed class Desert : World
         plot.Mark(6, 3.4f, 5, Horseshoe);
         plot.Fringe(16, () => plot.OneOf(Nature.Tuft(Hex(0xB9A648)), plot.Clump(0.3f, Clay, Sandstone, 4)));
 
-        plot.Put(FalseFront(plot.Kind < 2 ? Teal : Hex(0xD8574A)).Turned(0, 30, 0), plot.Side, 1, 30);
+        plot.Feature(FalseFront(plot.Kind < 2 ? Teal : Hex(0xD8574A)).Turned(0, 30, 0), plot.Side, 1, 30);
         if (plot.Kind is 0 or 3)
             WindPump(plot);
         else
-            plot.Put(Wagon().Turned(0, 25, 0), -plot.Side, 0.4f, 12);
+            plot.Feature(Wagon().Turned(0, 25, 0), -plot.Side, 0.4f, 12);
         plot.Scatter(2, 6, 14, () => Mesa(2.6f, plot.Between(6, 10), plot.Kind));
-        plot.Scatter(4, 20, 42, () => Mesa(plot.Between(5, 8), plot.Between(6, 11), plot.Kind));
+        plot.Scatter(4, 20, 42, () => Mesa(plot.Between(5, 8), plot.Between(5, 9), plot.Kind));
         plot.Scatter(8, 0, 7, () => Saguaro(6).Turned(0, plot.Between(-35, 35), 0), turn: false);
         plot.Scatter(4, 0, 4, () => plot.Boulder(plot.Between(0.6f, 1.2f), Clay, Sandstone));
         plot.Scatter(4, 0, 3, () => Group(
             Lump(0.6f, Cactus.Darker(0.1f), Cactus.Lighter(0.2f), 1).Up(0.45f), Nature.Flower(Palette.Pink).Up(0.8f)));
-        plot.Scatter(8, 8, 30, () => Saguaro(4), turn: false);
+        plot.Scatter(6, 8, 30, () => Saguaro(4), turn: false);
 
         var tumbleweed = Many(4, i => Ring(0.6f, 0.05f, Hex(0xA87A42), 6, 3).Turned(i * 45, i * 70, 20));
         plot.Animate(tumbleweed, new Vector3(Plot.Beside(plot.Side, 3), 0.35f, 20),
@@ -54,7 +54,8 @@ sealed class Desert : World
         vista.Add(0.14f,
             Mesa(23, 29, 3).At(-60, 0, 232),
             Mesa(6, 34, 4).At(-31, 0, 226),
-            Tube(Bend(3, new(-17, -2, 0), new(-14, 18, 0), new(0, 28, 0), new(14, 20, 0), new(18, -2, 0)), 5.5f, Clay, 6)
+            Tube(Bend(3, new(-17, -2, 0), new(-14, 18, 0), new(0, 28, 0), new(14, 20, 0), new(18, -2, 0)), 5.5f, Clay,
+                6)
                 .Rough(1.1f).Shaded(Clay, Sandstone).At(50, 0, 225));
         vista.Hang(Disc(8, Hex(0xFFF9D6), 20).Glowing().At(73, 19, 340));
         vista.Clouds(White, Hex(0xFFE9D0));
@@ -94,7 +95,8 @@ sealed class Desert : World
         Group(
             Lathe(Cactus, sides, (0.48f, 0), (0.52f, 3.9f), (0.34f, 4.35f), (0, 4.5f)),
             Tube([new(0, 1.6f, 0), new(0.9f, 1.7f, 0), new(1.2f, 2.1f, 0), new(1.2f, 3.2f, 0)], 0.32f, Cactus, sides),
-            Tube([new(0, 2.2f, 0), new(-0.85f, 2.3f, 0), new(-1.1f, 2.7f, 0), new(-1.1f, 3.7f, 0)], 0.3f, Cactus, sides))
+            Tube([new(0, 2.2f, 0), new(-0.85f, 2.3f, 0), new(-1.1f, 2.7f, 0), new(-1.1f, 3.7f, 0)], 0.3f, Cactus,
+                sides))
             .Shaded(Cactus.Darker(0.15f), Cactus.Lighter(0.2f)),
         Ball(0.22f, Palette.Pink, 4).Up(4.55f));
 
@@ -123,10 +125,13 @@ sealed class Desert : World
             Strut(new(1.2f, 0, 1.2f), new(0.15f, 7, 0.15f), 0.12f, Timber).Around(4),
             Block(2, 0.2f, 2, DarkTimber).Up(2.2f),
             Block(1.3f, 0.2f, 1.3f, DarkTimber).Up(4.8f));
-        var wheel = Group(Cutout(Ivory, (-0.08f, 0.3f), (0.08f, 0.3f), (0.3f, 1.7f), (-0.3f, 1.7f)).Fanned(10), Disc(0.4f, Clay));
-        plot.Animate(wheel, plot.Put(trestle, -plot.Side, 0.8f, 12) + new Vector3(0, 7, -0.5f), new Movement { Spin = new(0, 0, 90) });
+        var wheel = Group(Cutout(Ivory, (-0.08f, 0.3f), (0.08f, 0.3f), (0.3f, 1.7f), (-0.3f, 1.7f)).Fanned(10),
+            Disc(0.4f, Clay));
+        plot.Animate(wheel, plot.Put(trestle, -plot.Side, 0.8f, 12) + new Vector3(0, 7, -0.5f),
+            new Movement { Spin = new(0, 0, 90) });
     }
 
     static Shape Horseshoe() => Cutout(Hex(0xE2CBA4), (-0.15f, -0.3f), (-0.17f, 0.08f), (0, 0.18f), (0.17f, 0.08f),
-        (0.15f, -0.3f), (0.3f, -0.28f), (0.3f, 0.18f), (0, 0.35f), (-0.3f, 0.18f), (-0.3f, -0.28f)).Flat().Repeated(2, 0.5f, 0, 0.7f);
+        (0.15f, -0.3f), (0.3f, -0.28f), (0.3f, 0.18f), (0, 0.35f), (-0.3f, 0.18f), (-0.3f, -0.28f)).Flat()
+            .Repeated(2, 0.5f, 0, 0.7f);
 }

@@ -10,7 +10,7 @@ sealed class Harbour : World
     const float SeaY = -1.8f;
     const float QuayX = 8.2f;
 
-    static readonly Color Concrete = Hex(0xA9B0C4);
+    static readonly Color Concrete = Hex(0xC4C2C8);
     static readonly Color Yellow = Hex(0xFFC22E);
     static readonly Color Signal = Hex(0xE8483F);
     static readonly Color Navy = Hex(0x2C4488);
@@ -18,7 +18,7 @@ sealed class Harbour : World
 
     public override string Name => "Harbour";
 
-    protected override Color TrackColor => Hex(0xCBCFDC);
+    protected override Color TrackColor => Hex(0xD3D5DE);
 
     protected override ParticleStyle Weather =>
         Skies.Drifting(ParticleShape.Twinkle, 2, new(-1, 0.2f, 0), White);
@@ -35,15 +35,18 @@ sealed class Harbour : World
         plot.Lay(
             Terrain.Lines(5.5f, 0.16f, Yellow),
             Plot.Row(20, i => Block(1.6f, 0.3f, 1.9f, Timber.Lighter(0.1f + i % 2 * 0.1f)).At(QuayX - 0.8f, -0.5f, 0)),
-            Plot.Row(5, _ => Lathe(Iron, 6, (0.3f, -1.6f), (0.25f, 0.4f), (0.42f, 0.6f), (0, 0.75f)).At(QuayX - 0.3f, -0.2f, 0)),
+            Plot.Row(5, _ => Lathe(Iron, 6, (0.3f, -1.6f), (0.25f, 0.4f), (0.42f, 0.6f), (0, 0.75f))
+                .At(QuayX - 0.3f, -0.2f, 0)),
             Plot.Row(24, _ => Patch(1, Hex(0xB8F0FF), 4).Scaled(plot.Between(0.6f, 1.6f), 1, 0.22f)
                 .At(plot.Between(10, 36), SeaY + 0.06f, 0)));
 
         if (plot.Side == Plot.Right)
             plot.Put(Crane(plot.Kind == 0 ? Yellow : Signal, plot), Plot.Left, 0.4f, 30);
+        else
+            plot.Put(Stack(plot, 1, ribbed: true).Turned(0, 20, 0), Plot.Left, 0.4f, 32);
         plot.Put(Drums(plot), Plot.Left, 0.2f, 20);
-        foreach (float z in (float[])[4.5f, 13.5f, 36])
-            plot.Put(Stack(plot, z > 10 ? 1 : 2, ribbed: true), Plot.Left, z > 30 && plot.Side == Plot.Right ? 9 : 0.4f, z);
+        plot.Put(Stack(plot, 1, ribbed: true), Plot.Left, 0.4f, 4.5f);
+        plot.Put(Stack(plot, 2, ribbed: true), Plot.Left, 0.4f, 13.5f);
         plot.Add(Plot.Row(4, _ => Many(6, i =>
             Stack(plot, (int)plot.Between(1, 3.6f), ribbed: i == 0).At(-20 - i * 4.6f - i / 2 * 3, Plot.GroundY, 0))));
 
@@ -67,11 +70,11 @@ sealed class Harbour : World
             Post(3.9f, 0.8f, Iron, 10).Up(28),
             Post(2.3f, 3.2f, Lamplight, 8).Glowing().Up(28.8f),
             Spire(3.4f, 3.4f, Signal, 10).Up(32)).At(52, 0, 220));
-        vista.Animate(0, Lathe(Hex(0xFFF6C8), 6, (0, -20), (2.4f, -20), (0.4f, 0), (2.4f, 20), (0, 20)).Forward().Glowing(),
-            new Vector3(52, 30.4f, 220), new Movement { Spin = new(0, 40, 0) });
+        var beam = Lathe(White, 8, (0.6f, 0), (4, 34)).Shaded(Lamplight.WithAlpha(0.9f), White.WithAlpha(0)).Glowing();
+        vista.Animate(0, beam.Forward().Around(2), new Vector3(52, 30.4f, 220), new Movement { Spin = new(0, 40, 0) });
         vista.Add(0.25f,
             Many(3, i => Crane(i == 1 ? Yellow : Signal, yard).Scaled(2.3f).At(-76 + i * 22, 0, 228 + i * 6)),
-            Freighter(yard).Turned(0, 80, 0).Scaled(1.9f).At(20, 3, 290));
+            Freighter(yard).Turned(0, 80, 0).Scaled(1.1f).At(26, -2, 226));
         vista.Clouds(White, Hex(0xD5E9FF));
     }
 
@@ -105,7 +108,8 @@ sealed class Harbour : World
         Many(height, i => Container(plot.OneOf<Color>(Liveries), ribbed).At(0, i * 2.65f, plot.Between(-0.4f, 0.4f)));
 
     static Shape Drums(Plot plot) => Many(3, i => Group(
-        Post(0.6f, 1.5f, plot.OneOf<Color>(Liveries), 7), Lathe(White, 7, (0.62f, 0.6f), (0.62f, 0.9f))).At(0.75f, 0, 0).Turned(0, i * 120, 0));
+        Post(0.6f, 1.5f, plot.OneOf<Color>(Liveries), 7), Lathe(White, 7, (0.62f, 0.6f), (0.62f, 0.9f))).At(0.75f, 0, 0)
+            .Turned(0, i * 120, 0));
 
     static Shape Crane(Color paint, Plot plot) => Group(
         Strut(new(1.6f, 0, 1.6f), new(0.7f, 8, 0.7f), 0.28f, paint).Around(4),
@@ -120,18 +124,22 @@ sealed class Harbour : World
         Container(plot.OneOf<Color>(Liveries), ribbed: false).Scaled(0.6f).Inwards().At(7, 8.5f, 0));
 
     static Shape Hull(float width, float height, float length, Color color) => Group(
-        Extrude(color, 1, 0.04f, (-0.4f, 0.5f), (-0.5f, 0.4f), (-0.5f, -0.22f), (0, -0.5f), (0.5f, -0.22f), (0.5f, 0.4f), (0.4f, 0.5f))
+        Extrude(color, 1, 0.04f, (-0.4f, 0.5f), (-0.5f, 0.4f), (-0.5f, -0.22f), (0, -0.5f), (0.5f, -0.22f),
+            (0.5f, 0.4f), (0.4f, 0.5f))
             .Flat().Faceted().Up(0.5f),
-        Cutout(Hex(0xE8C898), (-0.42f, 0.45f), (-0.42f, -0.2f), (0, -0.44f), (0.42f, -0.2f), (0.42f, 0.45f)).Flat().Up(1.02f))
+        Cutout(Hex(0xE8C898), (-0.42f, 0.45f), (-0.42f, -0.2f), (0, -0.44f), (0.42f, -0.2f), (0.42f, 0.45f)).Flat()
+            .Up(1.02f))
         .Scaled(width, height, length).Up(-0.3f);
 
     static Shape Freighter(Plot plot) => Group(
         Hull(8, 3.2f, 28, Navy),
-        Many(6, i => Stack(plot, 1 + i * 2 % 3 / 2, ribbed: false).Scaled(0.75f).At(i % 3 * 2.25f - 2.25f, 2.9f, i / 3 * 5.4f - 3)),
+        Many(6, i => Stack(plot, 1 + i * 2 % 3 / 2, ribbed: false).Scaled(0.75f)
+            .At(i % 3 * 2.25f - 2.25f, 2.9f, i / 3 * 5.4f - 3)),
         Cabin(Signal).Scaled(2.4f).At(0, 2.9f, 9));
 
     static Shape Tug() => Group(
-        Hull(3.6f, 1.4f, 8, Signal), Cabin(Yellow).At(0, 1.1f, 0.4f), Ring(0.4f, 0.15f, Iron, 7, 3).Turned(0, 0, 90).At(-1.9f, 0.6f, 1));
+        Hull(3.6f, 1.4f, 8, Signal), Cabin(Yellow).At(0, 1.1f, 0.4f),
+        Ring(0.4f, 0.15f, Iron, 7, 3).Turned(0, 0, 90).At(-1.9f, 0.6f, 1));
 
     static Shape Cabin(Color funnel) => Group(
         Block(2.3f, 1.9f, 2.2f, White, 0.15f),
@@ -145,6 +153,7 @@ sealed class Harbour : World
         Cutout(jib, (-0.1f, 1), (-2.2f, 1), (-0.1f, 5.6f)));
 
     static Shape Buoy() => Group(
-        Post(0.8f, 0.5f, Signal, 8), Post(0.45f, 0.9f, White, 6, 0.3f).Up(0.5f), Post(0.3f, 0.6f, Signal, 6, 0.2f).Up(1.4f),
+        Post(0.8f, 0.5f, Signal, 8), Post(0.45f, 0.9f, White, 6, 0.3f).Up(0.5f),
+        Post(0.3f, 0.6f, Signal, 6, 0.2f).Up(1.4f),
         Ball(0.24f, Lamplight, 5).Glowing().Up(2.15f));
 }

@@ -17,16 +17,16 @@ sealed class PineForest : World
     protected override Color TrackColor => Hex(0xDDDAE6);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Dot, 6, new(0.8f, -0.3f, 0), Hex(0xFFF4C0));
+        Skies.Drifting(ParticleShape.Dot, 10, new(0.8f, -0.3f, 0), Hex(0xFFF4C0));
 
     protected override Atmosphere Air() => new() { SkyColor = Hex(0x6C86F5), FogColor = Hex(0xE6DAF8) };
 
     private protected override void Furnish(Plot plot)
     {
-        plot.Height = Terrain.Hills(9);
+        plot.Height = Terrain.Hills(3);
         plot.Ground(Hex(0x3FA564), Hex(0x52B86C));
         plot.Flagstones(4, Hex(0xC2BDD0));
-        plot.Kerbs(20, i => Block(0.75f, i % 2 == 0 ? 0.85f : 0.55f, 1.95f, Hex(i % 2 == 0 ? 0xA5A9CCu : 0x8D92B8u), 0.12f));
+        plot.Kerbs(20, i => Block(0.75f, i % 2 == 0 ? 0.85f : 0.55f, 1.95f, Stone.Darker(0.1f + i % 2 * 0.12f), 0.12f));
         plot.Fringe(20, () => plot.OneOf(Nature.Tuft(Hex(0x6FCB6A)), Nature.Flower(Hex(0xB9A8FF))));
 
         foreach (int side in (int[])[Plot.Left, Plot.Right])
@@ -35,14 +35,14 @@ sealed class PineForest : World
             plot.Put(Banner(Royal), side, 0, 24);
         }
         var roof = plot.Kind < 2 ? Crimson : Royal;
-        plot.Put(Masonry.Tower(1.9f, 7, Stone, roof), plot.Side, 1, 32);
+        plot.Feature(Masonry.Tower(1.9f, 7, Stone, roof), plot.Side, 1, 32);
         plot.Put(Masonry.Battlement(9, 3, 1.4f, Stone.Darker(0.08f), 5), plot.Side, 5, 32);
-        plot.Put(Pavilion(roof), -plot.Side, 0.8f, 15);
-        plot.Put(Butt().Turned(0, 25, 0), plot.Side, 0.4f, 14);
+        plot.Feature(Pavilion(roof), -plot.Side, 0.8f, 15);
+        plot.Feature(Butt().Turned(0, 25, 0), plot.Side, 0.4f, 14);
         plot.Scatter(2, 0, 3, Logs);
         plot.Scatter(18, 0.5f, 11, () => Pine(plot, 3).Scaled(plot.Between(0.8f, 1.2f)));
         plot.Scatter(4, 0, 3, () => plot.OneOf(plot.Boulder(0.9f, Stone, Stone), Nature.Toadstool(Palette.Orange)));
-        plot.Scatter(44, 10, 45, () => Pine(plot, 2).Scaled(1.3f));
+        plot.Scatter(34, 10, 45, () => Pine(plot, 2).Scaled(1.1f));
         if (plot.Kind == 1)
             plot.Birds(White, new Vector3(13, 9, 12));
     }
@@ -53,7 +53,7 @@ sealed class PineForest : World
             Nature.Mountain(46, i % 2 == 0 ? 34 : 47, Hex(0x8A7CCB), White, i).At(i * 50 - 96, 0, 285 + i % 2 * 12)));
         vista.Add(0.1f,
             Nature.Hill(36, 11, Needles[1]).At(-42, 0, 222),
-            Masonry.Castle(Stone.Lighter(0.4f), Crimson).Scaled(0.95f).At(-42, 8.5f, 220));
+            Masonry.Castle(Ivory, Crimson).Lifted(0.3f).Scaled(0.95f).At(-42, 8.5f, 220));
         vista.Add(0.3f,
             Nature.Hill(40, 12, Needles[0]).At(58, 0, 222),
             Many(9, i => Nature.Pine(Needles[0], Needles[1], 2).Scaled(1.5f).At(30 + i * 6, 5 + i * 7 % 4, 212)));
@@ -61,19 +61,21 @@ sealed class PineForest : World
     }
 
     protected override Shape Target(Color color) => Group(
-        Lathe(color, 12, (1.3f, 0), (1.47f, 0.7f), (1.47f, 1.6f), (1.3f, 2.3f)).Faceted().Shaded(color.Darker(0.15f), color),
+        Lathe(color, 12, (1.3f, 0), (1.47f, 0.7f), (1.47f, 1.6f), (1.3f, 2.3f)).Faceted()
+            .Shaded(color.Darker(0.15f), color),
         Lathe(Iron, 12, (1.42f, 0.1f), (1.48f, 0.36f), (1.3f, 0.38f)),
         Lathe(Iron, 12, (1.48f, 1.95f), (1.38f, 2.32f), (1.15f, 2.32f)),
         Patch(1.3f, Timber.Lighter(0.25f), 12).Up(2.3f));
 
     protected override AgeGate Gate() => Gateways.Gateway(
-        Group(Masonry.Tower(2.3f, 12, Stone, Crimson), Masonry.Battlement(14, 7, 2, Stone.Darker(0.08f), 7).At(8.5f, 0, 0),
+        Group(Masonry.Tower(2.3f, 12, Stone, Crimson),
+            Masonry.Battlement(14, 7, 2, Stone.Darker(0.08f), 7).At(8.5f, 0, 0),
             Cloth(Royal).Scaled(1.2f).At(0, 5.6f, -2.5f)),
         Masonry.Battlement(13, 3.6f, 2.8f, Stone, 7),
         Palette.Gold,
         Gateways.PlankLeaf(Timber, Iron));
 
-    static Shape Pine(Plot plot, int tiers) => Nature.Pine(plot.OneOf<Color>(Needles), Hex(0x52BE78), tiers);
+    static Shape Pine(Plot plot, int tiers) => Nature.Pine(plot.OneOf<Color>(Needles), Hex(0x66CE80), tiers);
 
     static Shape Banner(Color color) => Group(
         Post(0.11f, 5.6f, DarkTimber, 5),
@@ -83,7 +85,8 @@ sealed class PineForest : World
 
     static Shape Cloth(Color color) => Group(
         Cutout(color, (-0.75f, 0), (0.75f, 0), (0.75f, -3), (0, -2.4f), (-0.75f, -3)),
-        Cutout(Palette.Gold, (-0.42f, -1.5f), (0.42f, -1.5f), (0.5f, -0.75f), (0.22f, -1.05f), (0, -0.65f), (-0.22f, -1.05f),
+        Cutout(Palette.Gold, (-0.42f, -1.5f), (0.42f, -1.5f), (0.5f, -0.75f), (0.22f, -1.05f), (0, -0.65f),
+            (-0.22f, -1.05f),
             (-0.5f, -0.75f)).At(0, 0, -0.03f)).Glowing(0.35f);
 
     static Shape Pavilion(Color color) => Group(

@@ -16,9 +16,13 @@ sealed class Rooftops : World
     static readonly Color Aqua = Hex(0x5CE6FF);
     static readonly Color[] Facades = [Hex(0xC8646E), Hex(0x6A68C4), Hex(0x4E86B8), Hex(0xD99A78), Hex(0x9462B4)];
 
+    static readonly Movement Blinking = new() { Throb = 0.6f, Period = 1.2f };
+
+    enum Furniture { Tank, Billboard, Vents, Mast }
+
     public override string Name => "Rooftops";
 
-    protected override Color TrackColor => Hex(0x8683B4);
+    protected override Color TrackColor => Hex(0x8F92BE);
 
     protected override ParticleStyle Weather =>
         Skies.Drifting(ParticleShape.Dot, 4, new(1, 0.4f, 0), Lamplight);
@@ -40,22 +44,17 @@ sealed class Rooftops : World
             Block(3.4f, 0.6f, Plot.Length, Hex(0x5C588E)).At(-7.9f, Plot.GroundY - 0.6f, Plot.Length / 2),
             Terrain.Lines(5.6f, 0.14f, Lamplight),
             Plot.Row(10, _ => Sheet(0.16f, 1.8f, Hex(0xB9B6DC)).At(2, Roadway.MarkingY, 0).Paired()));
-        plot.Kerbs(10, _ => Group(Block(0.7f, 0.7f, 3.9f, Steel, 0.14f), Block(0.4f, 0.12f, 0.9f, Lamplight).Glowing().Up(0.7f)));
+        plot.Kerbs(10, _ => Group(Block(0.7f, 0.7f, 3.9f, Steel, 0.14f),
+            Block(0.4f, 0.12f, 0.9f, Lamplight).Glowing().Up(0.7f)));
 
         foreach (int side in (int[])[Plot.Left, Plot.Right])
         {
             for (int i = 0; i < 4; i++)
-            {
-                var roof = new Vector3(Plot.Beside(side, 4), plot.Between(-4.5f, 0.5f), 5 + i * 10);
-                int furniture = (i + plot.Kind + side + 1) % 4;
-                plot.Add(Group(Building(plot, 7, roof.Y, 4), Parapet(), Furniture(plot, furniture)).Scaled(side, 1, 1).At(roof));
-                if (furniture == 3)
-                    plot.Animate(Ball(0.3f, Palette.Red, 6).Glowing(), roof + new Vector3(0, 7, 0), new Movement { Throb = 0.6f, Period = 1.2f });
-            }
+                NearBuilding(plot, side, 5 + i * 10, (Furniture)((i + plot.Kind + side + 1) % 4));
             for (int i = 0; i < 6; i++)
             {
                 float height = plot.Between(-3, 7 + i % 3 * 3);
-                plot.Add(Group(Building(plot, 9, height, 4), Block(4, 1.6f, 4, Steel.Darker(0.25f)))
+                plot.Add(Group(Building(plot, 9, height), Block(4, 1.6f, 4, Steel.Darker(0.25f)))
                     .Scaled(side, 1, 1).At(Plot.Beside(side, 15 + i % 3 * 13), height, 8 + i / 3 * 20 + i % 3 * 3));
             }
         }
@@ -73,7 +72,8 @@ sealed class Rooftops : World
                 .At(i * 12 - (i < 5 ? 72 : 32), 0, 232 + i % 2 * 8);
         }));
         vista.Add(0.05f, Group(
-            Many(4, i => Group(Block(13 - i * 3, 19 + i * 4, 8 - i, Hex(0x4C3C98)), Block(13.3f - i * 3, 0.6f, 8.3f - i, Aqua).Glowing().Up(18.6f + i * 4))),
+            Many(4, i => Group(Block(13 - i * 3, 19 + i * 4, 8 - i, Hex(0x4C3C98)),
+                Block(13.3f - i * 3, 0.6f, 8.3f - i, Aqua).Glowing().Up(18.6f + i * 4))),
             Pane(0.7f, 17, Lamplight).Glowing().Abreast(5, 2.3f).At(0, 9, -4.2f),
             Spire(1.2f, 9, Steel).Up(31)).At(46, 0, 218));
         vista.Animate(0.1f, Airship(), new Vector3(-34, 35, 225), new Movement { Glide = new(22, 1, 0), Period = 90 });
@@ -91,25 +91,35 @@ sealed class Rooftops : World
         Group(
             Block(4, 30, 4, Facades[1]).Up(-18),
             Windows(new Plot(3), 2, 5).At(0, 12, -2.05f),
-            Many(3, i => Block(4.4f - i * 1.3f, 0.9f, 4.4f - i * 1.3f, i == 1 ? Aqua : Steel).Glowing(i % 2).Up(12 + i * 0.9f)),
+            Many(3, i => Block(4.4f - i * 1.3f, 0.9f, 4.4f - i * 1.3f, i == 1 ? Aqua : Steel).Glowing(i % 2)
+                .Up(12 + i * 0.9f)),
             Spire(0.3f, 3, Steel).Up(14.6f)),
         Group(
             Block(12.4f, 3.5f, 2.8f, Depths),
             Ball(0.2f, Lamplight, 5).Glowing().Abreast(13, 0.95f).At(0, 3.6f, -1.4f),
-            Many(7, i => Cutout(i % 2 == 0 ? Neon : Lamplight, (0, 0), (0.7f, 3.4f), (-0.7f, 3.4f)).Turned(0, 0, i * 24 - 72)).Glowing().Up(3.4f)),
+            Many(7, i => Cutout(i % 2 == 0 ? Neon : Lamplight, (0, 0), (0.7f, 3.4f), (-0.7f, 3.4f))
+                .Turned(0, 0, i * 24 - 72)).Glowing().Up(3.4f)),
         Neon,
         Gateways.PlateLeaf(Hex(0x5A56A4), Lamplight, 1));
 
+    static void NearBuilding(Plot plot, int side, float z, Furniture furniture)
+    {
+        var roof = new Vector3(Plot.Beside(side, 4), plot.Between(-4.5f, 0.5f), z);
+        plot.Add(Group(Building(plot, 7, roof.Y), Parapet(), OnRoof(plot, furniture)).Scaled(side, 1, 1).At(roof));
+        if (furniture == Furniture.Mast)
+            plot.Animate(Ball(0.3f, Palette.Red, 6).Glowing(), roof + new Vector3(0, 7, 0), Blinking);
+    }
+
     /// <summary>A square building whose flat roof is at the origin, and will be at this height.</summary>
-    static Shape Building(Plot plot, float width, float roofY, int storeys)
+    static Shape Building(Plot plot, float width, float roofY)
     {
         var facade = plot.OneOf<Color>(Facades);
         int across = (int)(width / 2.2f);
         return Group(
             Block(width, roofY - StreetY, width, facade).Shaded(Depths, facade).Up(StreetY - roofY),
             Sheet(width - 0.6f, width - 0.6f, Lerp(facade, Depths, 0.5f)).Up(0.04f),
-            Windows(plot, across, storeys).At(0, 0, -width / 2 - 0.05f),
-            Windows(plot, across, storeys).At(0, 0, -width / 2 - 0.05f).Inwards());
+            Windows(plot, across, 4).At(0, 0, -width / 2 - 0.05f),
+            Windows(plot, across, 4).At(0, 0, -width / 2 - 0.05f).Inwards());
     }
 
     static Shape Windows(Plot plot, int across, int storeys) => Many(across * storeys, i =>
@@ -118,20 +128,22 @@ sealed class Rooftops : World
 
     static Shape Parapet() => Block(7.3f, 0.45f, 0.4f, Steel).At(0, 0, 3.45f).Around(4);
 
-    static Shape Furniture(Plot plot, int kind) => kind switch
+    static Shape OnRoof(Plot plot, Furniture furniture) => furniture switch
     {
-        0 => Group(
+        Furniture.Tank => Group(
             Post(0.1f, 1.8f, Iron, 3).At(0.9f, 0, 0.9f).Around(4),
             Post(1.4f, 2.3f, Timber, 9).Up(1.7f),
             Lathe(Iron, 9, (1.44f, 2.1f), (1.44f, 2.3f)).Repeated(2, 0, 1.1f, 0),
             Spire(1.65f, 1.1f, Facades[0], 9).Up(4)).At(-1, 0, 0),
-        1 => Billboard(plot.OneOf(Neon, Aqua)).Turned(0, 22, 0),
-        2 => Group(
-            Group(Block(1.7f, 1.1f, 1.7f, Steel, 0.1f), Patch(0.62f, Iron, 8).Up(1.13f)).Repeated(2, 0, 0, 2.4f).At(-1.8f, 0, -1.4f),
+        Furniture.Billboard => Billboard(plot.OneOf(Neon, Aqua)).Turned(0, 22, 0),
+        Furniture.Vents => Group(
+            Group(Block(1.7f, 1.1f, 1.7f, Steel, 0.1f), Patch(0.62f, Iron, 8).Up(1.13f)).Repeated(2, 0, 0, 2.4f)
+                .At(-1.8f, 0, -1.4f),
             Block(2.4f, 2.4f, 2.8f, Facades[3], 0.1f).At(1.4f, 0, 1),
             Pane(0.9f, 1.7f, Lamplight).Glowing().At(1.4f, 0.9f, -0.44f)),
         _ => Group(
-            Many(4, i => Post(0.5f - i * 0.11f, 1.7f, i % 2 == 0 ? Palette.Red : White, 4, 0.39f - i * 0.11f).Up(i * 1.7f)),
+            Many(4, i => Post(0.5f - i * 0.11f, 1.7f, i % 2 == 0 ? Palette.Red : White, 4, 0.39f - i * 0.11f)
+                .Up(i * 1.7f)),
             Dome(0.9f, White).Scaled(1, 0.4f, 1).TwoSided().Turned(120, 30, 0).At(-1.8f, 1.1f, -1.6f)),
     };
 

@@ -16,7 +16,7 @@ sealed class SpaceStation : World
 
     public override string Name => "Space station";
 
-    protected override Color TrackColor => Hex(0x565CA8);
+    protected override Color TrackColor => Hex(0x6068B4);
 
     protected override ParticleStyle Weather =>
         Skies.Drifting(ParticleShape.Twinkle, 8, new(0, 0.4f, -1), Cyan, Magenta, White);
@@ -33,15 +33,17 @@ sealed class SpaceStation : World
 
     private protected override void Furnish(Plot plot)
     {
-        plot.Flagstones(3, Hex(0x6C78CC), 0.07f);
+        plot.Flagstones(3, Hex(0x7A88D8), 0.07f);
         plot.Lay(
             Block(3.4f, 0.6f, Plot.Length, Deck).At(-7.9f, Plot.GroundY - 0.6f, Plot.Length / 2),
             Sheet(0.14f, Plot.Length, Magenta).Glowing().At(-9.5f, Plot.GroundY + 0.03f, Plot.Length / 2),
             Terrain.Lines(5.8f, 0.14f, Cyan).Glowing(),
-            Plot.Row(5, _ => Cutout(Hex(0x8290E8), (-0.5f, 0), (0, 0.5f), (0.5f, 0), (0.5f, 0.4f), (0, 0.9f), (-0.5f, 0.4f))
+            Plot.Row(5, _ => Cutout(Hex(0x8E9CEC), (-0.5f, 0), (0, 0.5f), (0.5f, 0), (0.5f, 0.4f), (0, 0.9f),
+                (-0.5f, 0.4f))
                 .Flat().At(4.9f, Roadway.MarkingY, 1.5f).Paired()));
         plot.Kerbs(10, i => Group(
-            Block(0.7f, 0.6f, 3.8f, Deck.Lighter(0.1f), 0.14f), Block(0.26f, 0.1f, 2.8f, i % 2 == 0 ? Cyan : Magenta).Glowing().Up(0.6f)));
+            Block(0.7f, 0.6f, 3.8f, Deck.Lighter(0.1f), 0.14f),
+            Block(0.26f, 0.1f, 2.8f, i % 2 == 0 ? Cyan : Magenta).Glowing().Up(0.6f)));
 
         foreach (int side in (int[])[Plot.Left, Plot.Right])
         {
@@ -63,17 +65,21 @@ sealed class SpaceStation : World
     {
         var chart = new Plot(5);
         vista.Hang(
-            Many(420, i => Cutout(chart.OneOf(White, White, Cyan, Hex(0xFFC2F0)), StarOutline(i % 9 == 0 ? 4 : 2, 1, i % 9 == 0 ? 0.25f : 1))
-                .Scaled(i % 9 == 0 ? 2.2f : chart.Between(0.3f, 0.7f)).Glowing()
-                .At(chart.Between(-150, 150), chart.Between(-210, 70), 340)),
+            Nebula(Magenta).At(-70, 5, 350),
+            Nebula(Hex(0x3A8CFF)).At(75, -25, 352),
+            Many(50, _ => Star(chart, StarOutline(4, 2.2f, 0.55f))),
+            Many(370, _ => Star(chart, StarOutline(2, 0.55f, 0.55f))),
             Group(
-                Ball(23, White, 24).Painted(p => Lerp(Hex(0xFF7A9E), Hex(0xFFD08A), 0.5f + MathF.Sin(p.Y * 0.42f) / 2)).Glowing(0.35f),
-                Group(Lathe(Hex(0x9A8CFF), 36, (43, 0), (37, 0)), Lathe(Hex(0xC8F4FF), 36, (36, 0), (29, 0))).TwoSided().Glowing(0.9f))
+                Ball(23, White, 24).Painted(p => Lerp(Hex(0xFF7A9E), Hex(0xFFD08A), 0.5f + MathF.Sin(p.Y * 0.42f) / 2))
+                    .Glowing(0.35f),
+                Group(Lathe(Hex(0x9A8CFF), 36, (43, 0), (37, 0)), Lathe(Hex(0xC8F4FF), 36, (36, 0), (29, 0))).TwoSided()
+                    .Glowing(0.9f))
                 .Turned(-16, 0, 18).At(52, 12, 285),
             Ball(8, Cyan, 14).Shaded(Hex(0x2C3CA8), Hex(0x8FF0FF)).At(-72, 30, 290));
         vista.Animate(0.15f,
             Group(Ring(17, 1.9f, Hull, 20).Forward(), Ring(14.6f, 0.5f, Cyan, 20, 4).Glowing().Forward(),
-                Group(Post(0.7f, 16, Hull), Block(5, 4.6f, 5, Rock, 0.6f).Up(14.8f)).Fanned(6), Ball(4, Magenta).Glowing(0.6f)),
+                Group(Post(0.7f, 16, Hull), Block(5, 4.6f, 5, Rock, 0.6f).Up(14.8f)).Fanned(6),
+                Ball(4, Magenta).Glowing(0.6f)),
             new Vector3(-42, 6, 245), new Movement { Spin = new(0, 0, 6) });
     }
 
@@ -95,6 +101,13 @@ sealed class SpaceStation : World
             Ring(13.8f, 0.8f, Hull, 28, 4).Forward().At(0, -4, 2.6f)),
         Cyan,
         Gateways.PlateLeaf(Deck.Lighter(0.12f), Cyan, 1));
+
+    static Shape Star(Plot chart, (float, float)[] outline) =>
+        Cutout(chart.OneOf(White, White, Cyan, Hex(0xFFC2F0)), outline).Scaled(chart.Between(0.6f, 1.2f)).Glowing()
+            .At(chart.Between(-150, 150), chart.Between(-210, 70), 340);
+
+    static Shape Nebula(Color color) =>
+        Disc(85, color, 16).Painted(p => color.WithAlpha(p.Length() < 1 ? 0.5f : 0)).Glowing();
 
     static Shape Pylon(Color light) => Group(
         Storeys(Hull, (0.3f, 0.3f, -2), (1, 1, 0), (0.5f, 0.5f, 1.4f)),
@@ -119,7 +132,8 @@ sealed class SpaceStation : World
 
     static Shape SolarWing() => Group(
         Strut(new(-6.5f, -0.6f, 0), new(6.5f, -0.6f, 0), 0.22f, Hull),
-        Group(Pane(3.6f, 6, Palette.Gold), Pane(1.55f, 1.3f, Hex(0x2F62E8)).Glowing(0.4f).Abreast(2, 1.7f).Repeated(4, 0, 1.44f, 0).At(0, -2.16f, -0.06f))
+        Group(Pane(3.6f, 6, Palette.Gold), Pane(1.55f, 1.3f, Hex(0x2F62E8)).Glowing(0.4f).Abreast(2, 1.7f)
+            .Repeated(4, 0, 1.44f, 0).At(0, -2.16f, -0.06f))
             .Abreast(3, 4).Turned(62, 0, 0).At(0.6f, -0.2f, 0));
 
     static Shape Module() => Group(
@@ -129,7 +143,8 @@ sealed class SpaceStation : World
         Sheet(0.9f, 2.2f, Lamplight).Glowing().Repeated(2, 0, 0, 4).At(0, 1.98f, -2)).Up(0.4f);
 
     static Shape Dish() => Group(
-        Lathe(Hull, 10, (0, 0), (1.2f, 0.2f), (2.1f, 0.9f)).TwoSided(), Post(0.08f, 1.6f, Deck, 4), Ball(0.25f, Magenta, 5).Glowing().Up(1.7f))
+        Lathe(Hull, 10, (0, 0), (1.2f, 0.2f), (2.1f, 0.9f)).TwoSided(), Post(0.08f, 1.6f, Deck, 4),
+        Ball(0.25f, Magenta, 5).Glowing().Up(1.7f))
         .Turned(-45, 0, 0).Up(-1);
 
     static Shape Core() => Group(

@@ -7,17 +7,18 @@ namespace Zorvane.Content;
 /// <summary>What age gates have in common: two towers, a span with the banner's board, and a leaf.</summary>
 static class Gateways
 {
-    public const float Width = AgeGate.DoorWidth;
-    public const float Height = AgeGate.DoorHeight;
+    const float Width = AgeGate.DoorWidth;
+    const float Height = AgeGate.DoorHeight;
+    const float Lift = 0.25f;
 
     /// <summary>The tower is 4 wide; the span is at most 3 deep, and begins at the top of the doors.</summary>
     public static AgeGate Gateway(Shape tower, Shape span, Color trim, Shape leaf) => new(
-        Model(
+        Group(
             tower.At(Width + 2, Plot.GroundY, 0).Paired(),
             span.Up(Height),
             Board(0.7f, trim, 0.4f),
-            Board(0.1f, Hex(0x6A3FD0), 0.3f)),
-        Model(leaf.At(Width / 2, 0, 0)));
+            Board(0.1f, Hex(0x7A4BE8), 0.3f)).Lifted(Lift).ToMesh(),
+        leaf.At(Width / 2, 0, 0).Lifted(Lift).ToMesh());
 
     public static Shape PlankLeaf(Color wood, Color bands) => Group(
         Many(5, i => Block(1.17f, Height, 0.5f, wood.Darker(i % 2 * 0.1f), 0.1f).At(i * 1.2f - 2.4f, 0, 0)),

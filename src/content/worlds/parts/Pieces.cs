@@ -13,7 +13,8 @@ static class Pieces
 
     /// <summary>A box with its top edges cut back.</summary>
     public static Shape Block(float width, float height, float depth, Color color, float bevel = 0) =>
-        Storeys(color, (width, depth, 0), (width, depth, height - bevel), (width - 2 * bevel, depth - 2 * bevel, height));
+        Storeys(color, (width, depth, 0), (width, depth, height - bevel),
+            (width - 2 * bevel, depth - 2 * bevel, height));
 
     /// <summary>A solid that passes through level rectangles, listed from the bottom up.</summary>
     public static Shape Storeys(Color color, params (float Width, float Depth, float Y)[] levels)
@@ -66,7 +67,8 @@ static class Pieces
     /// <summary>An upright sheet about the origin that faces the camera.</summary>
     public static Shape Pane(float width, float height, Color color) => Sheet(width, height, color).Turned(-90, 0, 0);
 
-    public static Shape Disc(float radius, Color color, int sides = 10) => Patch(radius, color, sides).Turned(-90, 0, 0);
+    public static Shape Disc(float radius, Color color, int sides = 10) =>
+        Patch(radius, color, sides).Turned(-90, 0, 0);
 
     /// <summary>A flat outline that faces the camera.</summary>
     public static Shape Cutout(Color color, params (float X, float Y)[] outline)

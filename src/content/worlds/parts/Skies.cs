@@ -8,12 +8,13 @@ namespace Zorvane.Content;
 static class Skies
 {
     /// <summary>Specks that drift on a wind through the air ahead of the camera.</summary>
-    public static ParticleStyle Drifting(ParticleShape shape, float rate, Vector3 wind, params Color[] colors) => new(shape)
+    public static ParticleStyle Drifting(ParticleShape shape, float rate, Vector3 wind, params Color[] colors) =>
+        new(shape)
     {
         Burst = (int)(rate * 3),
         Rate = rate,
         Life = (3.5f, 5),
-        Box = new Vector3(36, 9, 56),
+        Box = new Vector3(30, 8, 44),
         Direction = Vector3.Normalize(wind),
         Cone = (0, 25),
         Speed = (wind.Length() * 0.6f, wind.Length()),
@@ -25,7 +26,7 @@ static class Skies
     };
 
     public static SceneObject Declare(ParticleStyle weather) =>
-        new SceneObject("Weather", new ParticleEmitter(weather)).At(0, 7, 50);
+        new SceneObject("Weather", new ParticleEmitter(weather)).At(0, 7, 40);
 
     public static void Clouds(this Vista vista, Color top, Color underside) => vista.Animate(0,
         Many(7, i => Cloud(top, underside).Scaled(i % 2 == 0 ? 1 : -0.75f, i % 2 == 0 ? 1 : 0.75f, 1)

@@ -2,7 +2,7 @@ using static Zorvane.Content.Shapes;
 
 namespace Zorvane.Content;
 
-/// <summary>Faceted ground on both sides of the track. Every stretch ends at the height at which the next begins.</summary>
+/// <summary>Faceted ground beside the track. Every stretch ends at the height at which the next begins.</summary>
 static class Terrain
 {
     const int Rows = 8;
@@ -11,9 +11,9 @@ static class Terrain
     static readonly float[] Columns = [6, 10, 13, 17, 22, 29, 38, 52, 75, 130];
 
     /// <summary>Level beside the track, rising into hills of about this height farther out.</summary>
-    public static Func<float, float, float> Hills(float height) => (x, z) =>
+    public static Func<float, float, float> Hills(float height, float from = 17) => (x, z) =>
     {
-        float rise = Math.Clamp((MathF.Abs(x) - 17) / 30, 0, 1);
+        float rise = Math.Clamp((MathF.Abs(x) - from) / 30, 0, 1);
         return Plot.GroundY + height * rise * (0.7f + 0.3f * MathF.Sin(z * MathF.Tau / Plot.Length + x * 0.13f));
     };
 
@@ -45,7 +45,8 @@ static class Terrain
         Shape Facet(Vector3 a, Vector3 b, Vector3 c)
         {
             var surface = new Surface(Color.Lerp(dark, light, plot.Between(0, 1)));
-            surface.Triangle(surface.Add(a, Vector3.UnitY), surface.Add(b, Vector3.UnitY), surface.Add(c, Vector3.UnitY));
+            surface.Triangle(surface.Add(a, Vector3.UnitY), surface.Add(b, Vector3.UnitY),
+                surface.Add(c, Vector3.UnitY));
             return surface.ToShape().Faceted();
         }
     }
