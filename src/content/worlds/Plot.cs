@@ -11,6 +11,10 @@ sealed class Plot(int kind)
     public const int Right = 1;
 
     const float Tall = 3;
+    const float Lift = 0.15f;
+
+    // Farther out, a shadow would fall outside the picture, or too far ahead to be drawn.
+    const float ShadowReach = 24;
 
     readonly Random random = new(kind * 7919 + 17);
     readonly List<Shape> floor = [];
@@ -63,7 +67,7 @@ sealed class Plot(int kind)
     }
 
     public void Animate(Shape shape, Vector3 place, Movement movement) =>
-        movers.Add(new Mover(shape.Lifted(0.15f).ToMesh(), place, movement));
+        movers.Add(new Mover(shape.Lifted(Lift).ToMesh(), place, movement));
 
     /// <summary>Strews props over both sides, each sized by chance. One that finds no room is left out.</summary>
     public void Scatter(int count, float near, float far, Func<Shape> prop, bool turn = true)
@@ -110,8 +114,13 @@ sealed class Plot(int kind)
     public static Shape Row(int count, Func<int, Shape?> piece) =>
         Group(Enumerable.Range(0, count).Select(i => piece(i)?.At(0, 0, (i + 0.5f) * Length / count)));
 
-    public Stretch ToStretch() =>
-        new(Model(Group(floor).Seen()), Model(Group(props).Seen().Lifted(0.15f)), [.. movers]);
+    public Stretch ToStretch()
+    {
+        var standing = Group(props).Lifted(Lift);
+        var backRows = standing.Keeping((place, _) => MathF.Abs(place.X) > ShadowReach);
+        var frontRows = standing.Keeping((place, _) => MathF.Abs(place.X) <= ShadowReach);
+        return new Stretch(Model(Group([.. floor, backRows]).Seen()), Model(frontRows.SeenOrSunlit()), [.. movers]);
+    }
 
     // Crowns and eaves may overlap a little.
     static float Footprint(Mesh bounds) => MathF.Max(bounds.Size.X, bounds.Size.Z) * 0.4f;

@@ -21,8 +21,9 @@ public static class Roadway
 
     const float FlagpoleX = HalfWidth + 0.5f;
 
-    internal static Mesh Bands =>
-        field ??= Model(Group(Band(Color.White), Band(Color.Hex(0xF2EFEE)).At(0, 0, BandLength))
+    static readonly Color Shade = Color.Hex(0xF2EFEE);
+
+    internal static Mesh Bands => field ??= Model(Group(Band(Color.White), Band(Shade).At(0, 0, BandLength))
         .Repeated((int)((FarZ - NearZ) / BandLength / 2), 0, 0, 2 * BandLength)
         .At(0, BandY, NearZ + BandLength / 2));
 
@@ -55,5 +56,5 @@ public static class Roadway
         select Sheet(size, size, (row + column) % 2 == 0 ? Color.White : Palette.Ink.Lighter(0.06f))
             .At((column - (columns - 1) / 2f) * size, 0, (row - (rows - 1) / 2f) * size));
 
-    static Shape Band(Color shade) => Sheet(2 * HalfWidth, BandLength, shade);
+    static Shape Band(Color color) => Sheet(2 * HalfWidth, BandLength, color);
 }

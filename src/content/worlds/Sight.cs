@@ -1,6 +1,6 @@
 namespace Zorvane.Content;
 
-/// <summary>Scenery is only ever seen from above the track, looking down it, so nearly half its faces can go.</summary>
+/// <summary>Scenery is only ever seen from above the track, looking down it, so many of its faces can go.</summary>
 static class Sight
 {
     /// <summary>Lower than at noon, to light the faces that the player reads.</summary>
@@ -10,8 +10,10 @@ static class Sight
     const float HighestEye = 17;
     const float Farthest = 240;
 
+    public static Shape Seen(this Shape shape) => shape.Keeping(FacesAnEye);
+
     /// <summary>The faces that a camera can see, and those that the sun needs for a shadow.</summary>
-    public static Shape Seen(this Shape shape) =>
+    public static Shape SeenOrSunlit(this Shape shape) =>
         shape.Keeping((place, normal) => Vector3.Dot(normal, ToSun) > 0 || FacesAnEye(place, normal));
 
     /// <summary>Keeps shaded sides from going dull.</summary>

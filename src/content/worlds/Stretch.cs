@@ -1,11 +1,12 @@
 namespace Zorvane.Content;
 
 /// <summary>A length of scenery that a level uses several times: two meshes, and the few things that move.</summary>
-sealed record Stretch(Mesh Floor, Mesh Props, Mover[] Movers)
+sealed record Stretch(Mesh Shadowless, Mesh Props, Mover[] Movers)
 {
     public SceneObject Declare()
     {
-        var stretch = new SceneObject("Stretch", new MeshRenderer(Floor) { CastsShadow = false }, Props.Shown("Props"));
+        var stretch = new SceneObject("Stretch", new MeshRenderer(Shadowless) { CastsShadow = false });
+        stretch.With(Props.Shown("Props"));
         foreach (var mover in Movers)
             stretch.With(mover.Declare(Material.Plain));
         return stretch;

@@ -3,8 +3,9 @@ using static Zorvane.Content.Shapes;
 namespace Zorvane.Content;
 
 /// <summary>
-/// What stands on the horizon, placed as seen from a camera at z = 0: some 230 away, the picture reaches 80 to each
-/// side and 42 up. The fog would swallow it whole, so it is drawn without and has its haze painted on.
+/// What stands on the horizon, placed as seen from a camera at z = 0: some 230 away, the picture reaches 75 to each
+/// side and 42 up, and the HUD leaves most room about x = -55. The fog would swallow it whole, so it is drawn without
+/// and has its haze painted on.
 /// </summary>
 sealed class Vista(Color fog)
 {

@@ -62,8 +62,8 @@ public abstract class World
         Roadway.StartLine(),
         Roadway.FinishLine(),
         Scenery(level),
-        new SceneObject("Sky", Air(), new Sun { Direction = Sight.ToSun }, new Backdrop(), Horizon.Declare(),
-            Skies.Declare(Weather)));
+        new SceneObject("Light", Air(), new Sun { Direction = Sight.ToSun }),
+        new SceneObject("Sky", new Backdrop(), Horizon.Declare(), Skies.Declare(Weather)));
 
     protected abstract Atmosphere Air();
 

@@ -17,7 +17,7 @@ sealed class Desert : World
     protected override Color TrackColor => Hex(0xF4E6CB);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Dot, 8, new(6, -0.3f, 0), Hex(0xFFE9C0));
+        Skies.Drift(ParticleShape.Dot, 8, new(6, -0.3f, 0), Hex(0xFFE9C0));
 
     protected override Atmosphere Air() => new() { SkyColor = Hex(0x2FB0EE), FogColor = Hex(0xFFE6BC) };
 
@@ -50,14 +50,14 @@ sealed class Desert : World
 
     private protected override void Paint(Vista vista)
     {
-        vista.Add(0.5f, Mesa(30, 24, 1).At(-8, 0, 310), Mesa(28, 33, 2).At(92, 0, 290), Mesa(9, 34, 5).At(32, 0, 300));
+        var arch = Bend(3, new(-17, -2, 0), new(-14, 18, 0), new(0, 28, 0), new(14, 20, 0), new(18, -2, 0));
+        vista.Add(0.5f, Mesa(30, 24, 1).At(8, 0, 310), Mesa(28, 33, 2).At(-112, 0, 290),
+            Mesa(9, 34, 5).At(-36, 0, 300));
         vista.Add(0.14f,
-            Mesa(23, 29, 3).At(-60, 0, 232),
-            Mesa(6, 34, 4).At(-31, 0, 226),
-            Tube(Bend(3, new(-17, -2, 0), new(-14, 18, 0), new(0, 28, 0), new(14, 20, 0), new(18, -2, 0)), 5.5f, Clay,
-                6)
-                .Rough(1.1f).Shaded(Clay, Sandstone).At(50, 0, 225));
-        vista.Hang(Disc(8, Hex(0xFFF9D6), 20).Glowing().At(73, 19, 340));
+            Mesa(23, 29, 3).At(62, 0, 232),
+            Mesa(6, 34, 4).At(31, 0, 226),
+            Tube(arch, 5.5f, Clay, 6).Rough(1.1f).Shaded(Clay, Sandstone).Scaled(0.85f).At(-54, 0, 225));
+        vista.Hang(Disc(8, Hex(0xFFF9D6), 20).Glowing().At(-81, 16, 340));
         vista.Clouds(White, Hex(0xFFE9D0));
     }
 
@@ -94,11 +94,13 @@ sealed class Desert : World
     static Shape Saguaro(int sides) => Group(
         Group(
             Lathe(Cactus, sides, (0.48f, 0), (0.52f, 3.9f), (0.34f, 4.35f), (0, 4.5f)),
-            Tube([new(0, 1.6f, 0), new(0.9f, 1.7f, 0), new(1.2f, 2.1f, 0), new(1.2f, 3.2f, 0)], 0.32f, Cactus, sides),
-            Tube([new(0, 2.2f, 0), new(-0.85f, 2.3f, 0), new(-1.1f, 2.7f, 0), new(-1.1f, 3.7f, 0)], 0.3f, Cactus,
-                sides))
+            Arm(sides).Up(1.6f),
+            Arm(sides).Scaled(-0.92f, 0.92f, 0.92f).Up(2.2f))
             .Shaded(Cactus.Darker(0.15f), Cactus.Lighter(0.2f)),
         Ball(0.22f, Palette.Pink, 4).Up(4.55f));
+
+    static Shape Arm(int sides) =>
+        Tube([new(0, 0, 0), new(0.9f, 0.1f, 0), new(1.2f, 0.5f, 0), new(1.2f, 1.6f, 0)], 0.32f, Cactus, sides);
 
     static Shape FalseFront(Color paint) => Group(
         Block(4.6f, 3.8f, 4.5f, Timber),

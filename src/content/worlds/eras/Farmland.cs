@@ -11,8 +11,8 @@ sealed class Farmland : World
     static readonly Color Straw = Hex(0xF2C550);
     static readonly Color Slate = Hex(0x6A6088);
     static readonly Vector3 Hub = new(0, 6.6f, -2);
-    static readonly (float, float)[] Envelope = [(1.2f, 0), (3.8f, 2.6f), (5.2f, 5), (5, 7.6f), (3.2f, 9.6f),
-        (0, 10.4f)];
+    static readonly (float, float)[] Envelope =
+        [(1.2f, 0), (3.8f, 2.6f), (5.2f, 5), (5, 7.6f), (3.2f, 9.6f), (0, 10.4f)];
     static readonly Color[] Leaves = [Hex(0xF2801F), Hex(0xE04A2A), Hex(0xF7B928)];
 
     public override string Name => "Farmland";
@@ -20,7 +20,7 @@ sealed class Farmland : World
     protected override Color TrackColor => Hex(0xE6CCA2);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Confetti, 12, new(2, -1.6f, 0), Leaves) with { Size = (0.26f, 0.4f) };
+        Skies.Drift(ParticleShape.Confetti, 12, new(2, -1.6f, 0), Leaves) with { Size = (0.26f, 0.4f) };
 
     protected override Atmosphere Air() => new()
     {
@@ -54,12 +54,12 @@ sealed class Farmland : World
 
     private protected override void Paint(Vista vista)
     {
-        const float Size = 2.5f;
-        var mill = new Vector3(-44, 8, 220);
+        const float Size = 2.1f;
+        var mill = new Vector3(-56, 8, 220);
         vista.Add(0.45f, Nature.Hill(70, 24, Leaves[0]).At(62, 0, 290),
             Nature.Hill(64, 20, Hex(0xB08AA8)).At(-48, 0, 300));
         vista.Add(0.14f,
-            Nature.Hill(40, 11, Straw).At(-46, 0, 224),
+            Nature.Hill(40, 11, Straw).At(-56, 0, 224),
             Mill().Scaled(Size).At(mill),
             Nature.Hill(42, 12, Hex(0xA3B040)).At(54, 0, 228),
             Barn().Scaled(1.7f).At(42, 9.5f, 222));

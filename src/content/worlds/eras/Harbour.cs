@@ -21,7 +21,7 @@ sealed class Harbour : World
     protected override Color TrackColor => Hex(0xD3D5DE);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Twinkle, 2, new(-1, 0.2f, 0), White);
+        Skies.Drift(ParticleShape.Twinkle, 2, new(-1, 0.2f, 0), White);
 
     protected override Atmosphere Air() => new() { SkyColor = Hex(0x2C9CF0), FogColor = Hex(0xC6EEFA) };
 
@@ -69,12 +69,12 @@ sealed class Harbour : World
             Many(5, i => Post(4.2f - i * 0.3f, 4, i % 2 == 0 ? Signal : White, 10, 3.9f - i * 0.3f).Up(8 + i * 4)),
             Post(3.9f, 0.8f, Iron, 10).Up(28),
             Post(2.3f, 3.2f, Lamplight, 8).Glowing().Up(28.8f),
-            Spire(3.4f, 3.4f, Signal, 10).Up(32)).At(52, 0, 220));
+            Spire(3.4f, 3.4f, Signal, 10).Up(32)).Scaled(0.7f).At(54, 0, 220));
         var beam = Lathe(White, 8, (0.6f, 0), (4, 34)).Shaded(Lamplight.WithAlpha(0.9f), White.WithAlpha(0)).Glowing();
-        vista.Animate(0, beam.Forward().Around(2), new Vector3(52, 30.4f, 220), new Movement { Spin = new(0, 40, 0) });
+        vista.Animate(0, beam.Forward().Around(2), new Vector3(54, 21.3f, 220), new Movement { Spin = new(0, 40, 0) });
         vista.Add(0.25f,
             Many(3, i => Crane(i == 1 ? Yellow : Signal, yard).Scaled(2.3f).At(-76 + i * 22, 0, 228 + i * 6)),
-            Freighter(yard).Turned(0, 80, 0).Scaled(1.1f).At(26, -2, 226));
+            Freighter(yard).Turned(0, 80, 0).Scaled(1.5f).At(14, 0, 250));
         vista.Clouds(White, Hex(0xD5E9FF));
     }
 

@@ -19,7 +19,7 @@ sealed class Jungle : World
     protected override Color TrackColor => Hex(0xE6D9B2);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Dot, 12, new(0.3f, 0.5f, 0), Hex(0xF4FF8A));
+        Skies.Drift(ParticleShape.Dot, 12, new(0.3f, 0.5f, 0), Hex(0xF4FF8A));
 
     protected override Atmosphere Air() => new() { SkyColor = Hex(0x35C4C0), FogColor = Hex(0xD6F5C0), FogStart = 45 };
 
@@ -29,8 +29,8 @@ sealed class Jungle : World
         plot.Ground(Hex(0x237C42), Hex(0x329046));
         plot.Flagstones(3, Hex(0xC2C08A), 0.14f);
         plot.Kerbs(20, i => Sandbag(Sacking.Darker(i % 2 * 0.1f)).Turned(0, plot.Between(-5, 5), 0));
-        plot.Mark(8, 4.4f, 5.4f, () => Many(3,
-            i => Patch(0.55f - i * 0.14f, Hex(0xA9C470)).At(i * 0.45f, 0, i % 2 * 0.45f)));
+        plot.Mark(8, 4.4f, 5.4f, () =>
+            Many(3, i => Patch(0.55f - i * 0.14f, Hex(0xA9C470)).At(i * 0.45f, 0, i % 2 * 0.45f)));
         plot.Fringe(12, () => plot.OneOf(Fern(Greens[1]).Scaled(0.35f), Nature.Flower(Hex(0xFF6A4A))));
 
         plot.Feature(Idol().Turned(0, 25, 0), plot.Side, 0.3f, 28);
@@ -55,7 +55,7 @@ sealed class Jungle : World
             Pane(6, 30, Ivory).Turned(23, 0, 0).At(0, 13.5f, -11.5f),
             Block(9, 5.5f, 6, Sacking).Up(27),
             Block(11, 1.6f, 7, Palette.Gold, 0.6f).Up(32.5f),
-            Pane(3, 4, Jade).Glowing().At(0, 29.2f, -3.1f)).Lifted(0.3f).At(-40, 0, 222));
+            Pane(3, 4, Jade).Glowing().At(0, 29.2f, -3.1f)).Lifted(0.3f).Scaled(0.85f).At(-54, 0, 222));
         vista.Add(0.25f,
             Waterfall().At(52, 0, 235),
             Palm(Greens[0], 8).Scaled(2.6f).Abreast(2, 44).At(50, 0, 210));
@@ -83,7 +83,7 @@ sealed class Jungle : World
         Gateways.PlateLeaf(Stone.Darker(0.2f), Palette.Gold));
 
     static Shape Waterfall() => Group(
-        Storeys(Stone, (44, 14, 0), (38, 12, 14), (34, 10, 28)).Rough(1).Shaded(Hex(0x4A7A70), Hex(0x8AA088)),
+        Storeys(Stone, (44, 14, 0), (38, 12, 14), (34, 10, 28)).Rough(1).Shaded(Hex(0x6A9A80), Stone),
         Many(4, i => Lump(6, Greens[2], Greens[1], i).At(i * 8 - (i < 2 ? 17 : 7), 29, 0)),
         Many(5, i => Pane(1.8f, 29, White).Shaded(White, i % 2 == 0 ? Hex(0x62CCFF) : Hex(0xC0F0FF))
             .At(i * 1.8f - 3.6f, 14, -8))

@@ -19,7 +19,7 @@ sealed class Meadow : World
     protected override Color TrackColor => Hex(0xF8E2B4);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Confetti, 4, new(2, -0.8f, 0), White, Hex(0xFFC2DE));
+        Skies.Drift(ParticleShape.Confetti, 4, new(2, -0.8f, 0), White, Hex(0xFFC2DE));
 
     protected override Atmosphere Air() => new() { SkyColor = Hex(0x35A4FF), FogColor = Hex(0xCDEFF5) };
 
@@ -45,19 +45,20 @@ sealed class Meadow : World
     private protected override void Paint(Vista vista)
     {
         vista.Add(0.5f,
-            Nature.Mountain(55, 44, Hex(0x6E93C8), White, 1).At(-66, 0, 290),
-            Nature.Mountain(44, 31, Hex(0x6E93C8), White, 2).At(-18, 0, 300),
-            Nature.Mountain(50, 38, Hex(0x6E93C8), White, 3).At(100, 0, 290));
+            Nature.Mountain(55, 44, Hex(0x6E93C8), White, 1).At(66, 0, 290),
+            Nature.Mountain(44, 31, Hex(0x6E93C8), White, 2).At(12, 0, 300),
+            Nature.Mountain(50, 38, Hex(0x6E93C8), White, 3).At(-112, 0, 290));
         vista.Add(0.15f, Group(
             Lathe(Stone, 9, (40, -1), (26, 9), (14, 21), (7.5f, 31), (0, 30)).Rough(1.1f)
                 .Shaded(Hex(0x5FA052), Hex(0xA06A70)),
             Cutout(White, (-6.5f, 0), (-8, -7), (-4.5f, -4), (-3, -14), (0, -5), (3.5f, -10), (4, -3.5f), (7, -5),
                 (6.5f, 0))
-                .Shaded(Hex(0xF0402A), Hex(0xFFC23A)).Glowing().Turned(36, 0, 0).At(0, 31.5f, -9)).At(42, 0, 240));
-        vista.Add(0.3f, Nature.Hill(38, 15, Greens[0]).At(-52, 0, 220), Nature.Hill(30, 12, Greens[1]).At(80, 0, 212));
+                .Shaded(Hex(0xF0402A), Hex(0xFFC23A)).Glowing().Turned(36, 0, 0).At(0, 31.5f, -9)).Scaled(0.85f)
+                .At(-56, 0, 230));
+        vista.Add(0.3f, Nature.Hill(38, 15, Greens[0]).At(52, 0, 220), Nature.Hill(24, 9, Greens[1]).At(-88, 0, 208));
         vista.Animate(0.1f, Many(4, i => Ball(2.6f + i * 0.9f, Hex(0xF1E8EE), 8).At(i * i * 1.1f, 2 + i * 3.2f, 0))
             .Glowing(0.5f),
-            new Vector3(42, 31, 244), new Movement { Throb = 0.08f, Swing = new(0, 0, 6), Period = 5 });
+            new Vector3(-56, 26, 234), new Movement { Throb = 0.08f, Swing = new(0, 0, 6), Period = 5 });
         vista.Clouds(White, Hex(0xD5E9FF));
     }
 
@@ -112,14 +113,14 @@ sealed class Meadow : World
     static Shape Mammoth()
     {
         var fur = Hex(0xC07644);
+        var trunk = Bend(2, new(0, 3.2f, -2.8f), new(0, 2, -3.5f), new(0, 0.9f, -3.4f), new(0, 0.8f, -4.1f));
         return Group(
             Lump(1.7f, fur.Darker(0.25f), fur, 1, 8).Scaled(1, 1, 1.3f).Up(2.5f),
             Post(0.55f, 1.6f, fur.Darker(0.25f), 5).At(0.85f, 0, -1).Repeated(2, 0, 0, 2.1f).Paired(),
             Lump(1.2f, fur, fur.Lighter(0.15f), 2, 8).At(0, 3.4f, -2),
             Ball(0.75f, fur.Darker(0.2f), 5).Scaled(0.8f, 1, 0.3f).At(1.3f, 3.4f, -1.8f).Paired(),
             Ball(0.15f, Palette.Ink, 4).At(0.55f, 3.7f, -3).Paired(),
-            Tube(Bend(2, new(0, 3.2f, -2.8f), new(0, 2, -3.5f), new(0, 0.9f, -3.4f), new(0, 0.8f, -4.1f)), 0.45f, fur,
-                5, 0.2f),
+            Tube(trunk, 0.45f, fur, 5, 0.2f),
             Tusk().Turned(0, -15, 0).At(0.65f, 2.7f, -2.7f).Paired());
     }
 
@@ -127,9 +128,8 @@ sealed class Meadow : World
         0.22f, Ivory, 5, 0.05f);
 
     static Shape Footprints() => Cutout(Trodden,
-            (0, -0.4f), (0.3f, -0.15f), (0.5f, 0.4f), (0.15f, 0.15f), (0, 0.65f), (-0.15f, 0.15f), (-0.5f, 0.4f),
-            (-0.3f, -0.15f))
-        .Flat().Repeated(2, 0.8f, 0, 1.3f).At(-0.4f, 0, -0.6f);
+            (0, -0.4f), (0.3f, -0.15f), (0.5f, 0.4f), (0.15f, 0.15f), (0, 0.65f))
+        .Paired().Flat().Repeated(2, 0.8f, 0, 1.3f).At(-0.4f, 0, -0.6f);
 
     static Shape Gravel() => Many(3, i => Patch(0.26f - i * 0.06f, Trodden, 6).At(0.45f, 0, 0).Turned(0, i * 130, 0));
 }

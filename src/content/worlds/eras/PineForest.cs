@@ -17,7 +17,7 @@ sealed class PineForest : World
     protected override Color TrackColor => Hex(0xDDDAE6);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Dot, 10, new(0.8f, -0.3f, 0), Hex(0xFFF4C0));
+        Skies.Drift(ParticleShape.Dot, 10, new(0.8f, -0.3f, 0), Hex(0xFFF4C0));
 
     protected override Atmosphere Air() => new() { SkyColor = Hex(0x6C86F5), FogColor = Hex(0xE6DAF8) };
 
@@ -52,8 +52,8 @@ sealed class PineForest : World
         vista.Add(0.4f, Many(5, i =>
             Nature.Mountain(46, i % 2 == 0 ? 34 : 47, Hex(0x8A7CCB), White, i).At(i * 50 - 96, 0, 285 + i % 2 * 12)));
         vista.Add(0.1f,
-            Nature.Hill(36, 11, Needles[1]).At(-42, 0, 222),
-            Masonry.Castle(Ivory, Crimson).Lifted(0.3f).Scaled(0.95f).At(-42, 8.5f, 220));
+            Nature.Hill(36, 11, Needles[1]).At(-54, 0, 222),
+            Masonry.Castle(Ivory, Crimson).Lifted(0.3f).Scaled(0.8f).At(-54, 8.5f, 220));
         vista.Add(0.3f,
             Nature.Hill(40, 12, Needles[0]).At(58, 0, 222),
             Many(9, i => Nature.Pine(Needles[0], Needles[1], 2).Scaled(1.5f).At(30 + i * 6, 5 + i * 7 % 4, 212)));
@@ -85,9 +85,8 @@ sealed class PineForest : World
 
     static Shape Cloth(Color color) => Group(
         Cutout(color, (-0.75f, 0), (0.75f, 0), (0.75f, -3), (0, -2.4f), (-0.75f, -3)),
-        Cutout(Palette.Gold, (-0.42f, -1.5f), (0.42f, -1.5f), (0.5f, -0.75f), (0.22f, -1.05f), (0, -0.65f),
-            (-0.22f, -1.05f),
-            (-0.5f, -0.75f)).At(0, 0, -0.03f)).Glowing(0.35f);
+        Cutout(Palette.Gold, (0, -1.5f), (0.42f, -1.5f), (0.5f, -0.75f), (0.22f, -1.05f), (0, -0.65f))
+            .Paired().At(0, 0, -0.03f)).Glowing(0.35f);
 
     static Shape Pavilion(Color color) => Group(
         Many(10, i => Group(

@@ -25,7 +25,7 @@ sealed class Rooftops : World
     protected override Color TrackColor => Hex(0x8F92BE);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Dot, 4, new(1, 0.4f, 0), Lamplight);
+        Skies.Drift(ParticleShape.Dot, 4, new(1, 0.4f, 0), Lamplight);
 
     protected override Atmosphere Air() => new()
     {
@@ -63,7 +63,7 @@ sealed class Rooftops : World
     private protected override void Paint(Vista vista)
     {
         var town = new Plot(9);
-        vista.Hang(Disc(24, White, 28).Shaded(Hex(0xFF8A70), Hex(0xFFF0A0)).Glowing().At(-46, 24, 340));
+        vista.Hang(Disc(24, White, 28).Shaded(Hex(0xFF8A70), Hex(0xFFF0A0)).Glowing().At(-70, 22, 340));
         vista.Add(0.5f, Many(20, i => Block(9, town.Between(14, 28), 6, Hex(0x8A4E9E)).At(i * 11 - 105, 0, 290)));
         vista.Add(0.15f, Many(10, i =>
         {
@@ -75,7 +75,7 @@ sealed class Rooftops : World
             Many(4, i => Group(Block(13 - i * 3, 19 + i * 4, 8 - i, Hex(0x4C3C98)),
                 Block(13.3f - i * 3, 0.6f, 8.3f - i, Aqua).Glowing().Up(18.6f + i * 4))),
             Pane(0.7f, 17, Lamplight).Glowing().Abreast(5, 2.3f).At(0, 9, -4.2f),
-            Spire(1.2f, 9, Steel).Up(31)).At(46, 0, 218));
+            Spire(1.2f, 9, Steel).Up(31)).At(-58, 0, 218));
         vista.Animate(0.1f, Airship(), new Vector3(-34, 35, 225), new Movement { Glide = new(22, 1, 0), Period = 90 });
         vista.Clouds(Hex(0xE88AB8), Hex(0xFFB89A));
     }

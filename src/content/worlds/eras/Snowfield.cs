@@ -18,7 +18,7 @@ sealed class Snowfield : World
     protected override Color TrackColor => Hex(0xA9D6F7);
 
     protected override ParticleStyle Weather =>
-        Skies.Drifting(ParticleShape.Disc, 36, new(0.9f, -2.4f, 0), White) with { Size = (0.14f, 0.28f) };
+        Skies.Drift(ParticleShape.Disc, 36, new(0.9f, -2.4f, 0), White) with { Size = (0.14f, 0.28f) };
 
     protected override Atmosphere Air() => new()
     {
@@ -56,12 +56,12 @@ sealed class Snowfield : World
     {
         vista.Add(0.3f, Many(5, i =>
             Nature.Mountain(44, i % 2 == 0 ? 38 : 27, Hex(0x6F8FDC), White, i + 7)
-                .At(i * 47 - 70, 0, 285 + i % 2 * 12)));
+                .At(i * 47 - 118, 0, 285 + i % 2 * 12)));
         vista.Add(0.08f,
-            Nature.Hill(38, 10, Snow).At(42, 0, 222),
-            Masonry.Castle(Frost, DeepIce).Lifted(0.5f).Scaled(0.95f, 1.05f, 1).At(42, 7, 220),
-            Crystals().Scaled(6).At(-44, 0, 215),
-            Crystals().Scaled(4).At(-62, 0, 210));
+            Nature.Hill(38, 10, Snow).At(-54, 0, 222),
+            Masonry.Castle(Frost, DeepIce).Lifted(0.5f).Scaled(0.8f, 0.9f, 1).At(-54, 7, 220),
+            Crystals().Scaled(6).At(44, 0, 215),
+            Crystals().Scaled(4).At(62, 0, 210));
         vista.Animate(0, Aurora(), new Vector3(0, 36, 340), new Movement { Glide = new(8, 1.5f, 0), Period = 14 });
     }
 

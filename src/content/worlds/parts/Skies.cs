@@ -8,10 +8,9 @@ namespace Zorvane.Content;
 static class Skies
 {
     /// <summary>Specks that drift on a wind through the air ahead of the camera.</summary>
-    public static ParticleStyle Drifting(ParticleShape shape, float rate, Vector3 wind, params Color[] colors) =>
-        new(shape)
+    public static ParticleStyle Drift(ParticleShape shape, int rate, Vector3 wind, params Color[] colors) => new(shape)
     {
-        Burst = (int)(rate * 3),
+        Burst = rate * 3,
         Rate = rate,
         Life = (3.5f, 5),
         Box = new Vector3(30, 8, 44),
