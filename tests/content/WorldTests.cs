@@ -27,7 +27,8 @@ public class WorldTests
         Assert.InRange(target.Indices.Length / 3, 1, 250);
         Assert.InRange(target.Max.Y, 2.25f, 2.35f);
         Assert.InRange(target.Size.X, 2.8f, 3.6f);
-        Assert.DoesNotContain(target.Vertices, v => v.Position is { X: > -1 and < 1, Y: > 0.5f and < 1.6f, Z: < -1.52f });
+        Assert.DoesNotContain(target.Vertices,
+            v => v.Position is { X: > -1 and < 1, Y: > 0.5f and < 1.6f, Z: < -1.52f });
     }
 
     [Fact]

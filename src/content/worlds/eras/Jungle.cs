@@ -67,6 +67,7 @@ sealed class Jungle : World
         Block(2.6f, 1.9f, 2.9f, color).Shaded(color.Darker(0.15f), color),
         Storeys(Stone, (2.6f, 2.9f, 1.85f), (2.9f, 3, 2), (2.9f, 3, 2.2f), (2.6f, 2.7f, 2.3f))
             .Shaded(Stone, Sacking.Lighter(0.2f)),
+        Sheet(2.3f, 2.4f, color.Lighter(0.2f)).Up(2.32f),
         Pane(0.24f, 0.16f, color.Darker(0.2f)).Abreast(5, 0.52f).At(0, 2.1f, -1.51f),
         Cutout(Greens[1], (0, 0), (0.6f, 0), (0.6f, -0.9f), (0.42f, -0.45f), (0.2f, -0.5f)).At(0.86f, 2.22f, -1.52f),
         Cylinder(0.5f, 2.85f, Palette.Gold, 8).Turned(0, 0, 90).Up(1.1f));

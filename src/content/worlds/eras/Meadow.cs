@@ -66,7 +66,7 @@ sealed class Meadow : World
         Storeys(color, (2.5f, 2.6f, 0), (2.9f, 3, 0.35f), (2.9f, 3, 1.7f), (2.6f, 2.7f, 2))
             .Shaded(color.Darker(0.2f), color),
         Lathe(Stone, 7, (1.2f, 1.85f), (1.5f, 2.05f), (1.25f, 2.3f), (0, 2.3f)).Faceted()
-            .Shaded(Stone, Stone.Lighter(0.4f)),
+            .Shaded(color, color.Lighter(0.45f)),
         Cutout(color.Lighter(0.55f), (-0.26f, 0), (0.26f, 0), (0, -0.24f)).Abreast(5, 0.56f).At(0, 1.7f, -1.51f),
         Lump(0.42f, Stone.Darker(0.2f), Stone, 1, 5).At(1.25f, 0.15f, -1.3f).Paired());
 

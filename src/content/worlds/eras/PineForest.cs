@@ -64,8 +64,8 @@ sealed class PineForest : World
         Lathe(color, 12, (1.3f, 0), (1.47f, 0.7f), (1.47f, 1.6f), (1.3f, 2.3f)).Faceted()
             .Shaded(color.Darker(0.15f), color),
         Lathe(Iron, 12, (1.42f, 0.1f), (1.48f, 0.36f), (1.3f, 0.38f)),
-        Lathe(Iron, 12, (1.48f, 1.95f), (1.38f, 2.32f), (1.15f, 2.32f)),
-        Patch(1.3f, Timber.Lighter(0.25f), 12).Up(2.3f));
+        Lathe(Iron, 12, (1.48f, 1.95f), (1.38f, 2.32f), (1.24f, 2.32f)),
+        Patch(1.3f, color.Lighter(0.3f), 12).Up(2.3f));
 
     protected override AgeGate Gate() => Gateways.Gateway(
         Group(Masonry.Tower(2.3f, 12, Stone, Crimson),

@@ -69,6 +69,7 @@ sealed class Snowfield : World
         Storeys(color, (2.6f, 2.7f, 0), (2.9f, 3, 0.25f), (2.9f, 3, 2))
             .Shaded(color.Darker(0.15f), color.Lighter(0.25f)),
         Box(3, 0.42f, 3.1f, Snow, 0.2f, 2).Up(2.09f),
+        Patch(1.25f, color.Lighter(0.3f), 12).Up(2.32f),
         Many(5, i => Spire(0.15f, 0.22f + i * 3 % 4 * 0.06f, Snow, 4).Turned(180, 0, 0)
             .At(i * 0.6f - 1.2f, 1.95f, -1.47f)));
 

@@ -88,7 +88,7 @@ sealed class SpaceStation : World
         Block(2.6f, 2, 2.9f, color).Shaded(color.Darker(0.3f), color).Glowing(0.7f),
         Storeys(Hull, (2.6f, 2.9f, 1.9f), (2.9f, 3, 2.05f), (2.5f, 2.6f, 2.3f)),
         Block(0.22f, 2, 0.22f, Hull).At(1.32f, 0, -1.38f).Repeated(2, 0, 0, 2.76f).Paired(),
-        Lathe(color.Lighter(0.2f), 12, (1.2f, 2.31f), (0.95f, 2.31f)).Glowing());
+        Sheet(2.2f, 2.3f, color.Lighter(0.2f)).Glowing().Up(2.32f));
 
     protected override AgeGate Gate() => Gateways.Gateway(
         Group(
