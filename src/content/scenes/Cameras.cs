@@ -30,9 +30,9 @@ static class Cameras
                 new CameraAspectSetter { aspect = new FloatVariable { InitialValue = 9f / 16 } },
                 new SceneObject("Confetti", new ParticleEmitter(Shower) { OnTop = true })
                     .At(0, 7.3f, Canvas.Distance).Inactive().As(out controller.confetties)),
-            Rig("StartCam", up: 11, back: 14.5f, ahead: 4.5f).As(out controller.startCam),
-            Rig("MainCam", up: 12.5f, back: 14.5f, ahead: 11.5f).Inactive().As(out controller.mainCam),
-            Rig("FinishCam", up: 13.5f, back: 13, ahead: 12.5f).Inactive().As(out controller.finishCam),
+            Rig("StartCam", up: 9, back: 15, ahead: 4.8f).As(out controller.startCam),
+            Rig("MainCam", up: 12.5f, back: 14, ahead: 14).Inactive().As(out controller.mainCam),
+            Rig("FinishCam", up: 13.5f, back: 13, ahead: 15).Inactive().As(out controller.finishCam),
             new SceneObject("LuckyWheelCam", new CameraRig { Priority = 1 }).Inactive().As(out controller.luckyWheelCam));
 
         SceneObject Rig(string name, float up, float back, float ahead) => new(name, new CameraRig
