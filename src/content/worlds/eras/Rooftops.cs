@@ -76,7 +76,7 @@ sealed class Rooftops : World
                 Block(13.3f - i * 3, 0.6f, 8.3f - i, Aqua).Glowing().Up(18.6f + i * 4))),
             Pane(0.7f, 17, Lamplight).Glowing().Abreast(5, 2.3f).At(0, 9, -4.2f),
             Spire(1.2f, 9, Steel).Up(31)).At(-58, 0, 218));
-        vista.Animate(0.1f, Airship(), new Vector3(-34, 35, 225), new Movement { Glide = new(22, 1, 0), Period = 90 });
+        vista.Animate(0.1f, Airship(), new Vector3(-10, 35, 225), new Movement { Glide = new(22, 1, 0), Period = 90 });
         vista.Clouds(Hex(0xE88AB8), Hex(0xFFB89A));
     }
 

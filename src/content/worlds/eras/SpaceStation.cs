@@ -75,7 +75,7 @@ sealed class SpaceStation : World
                 Group(Lathe(Hex(0x9A8CFF), 36, (43, 0), (37, 0)), Lathe(Hex(0xC8F4FF), 36, (36, 0), (29, 0))).TwoSided()
                     .Glowing(0.9f))
                 .Turned(-16, 0, 18).At(58, 2, 285),
-            Ball(8, Cyan, 14).Shaded(Hex(0x2C3CA8), Hex(0x8FF0FF)).At(-72, 30, 290));
+            Ball(8, Cyan, 14).Shaded(Hex(0x2C3CA8), Hex(0x8FF0FF)).At(-26, 24, 290));
         vista.Animate(0.15f,
             Group(Ring(17, 1.9f, Hull, 20).Forward(), Ring(14.6f, 0.5f, Cyan, 20, 4).Glowing().Forward(),
                 Group(Post(0.7f, 16, Hull), Block(5, 4.6f, 5, Rock, 0.6f).Up(14.8f)).Fanned(6),

@@ -1,6 +1,5 @@
 using static Zorvane.Content.Pieces;
 using static Zorvane.Content.Shapes;
-using static Zorvane.Engine.Color;
 
 namespace Zorvane.Content;
 
