@@ -57,18 +57,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether a frame waits for the display, so that it never tears.</summary>
     public void SyncToDisplay(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
-    public void SetIcon(Sprite sprite)
-    {
-        var icon = SpriteRasteriser.Rasterise(sprite, IconSize, IconSize);
-        fixed (byte* pixels = icon.Pixels)
-        {
-            var surface = SDL_CreateSurfaceFrom(
-                IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
-        }
-    }
-
     /// <summary>Draws the running app and shows it.</summary>
     public void Present()
     {
