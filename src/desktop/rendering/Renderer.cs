@@ -6,7 +6,7 @@ namespace Zorvane.Desktop;
 public sealed class Renderer(Gpu gpu) : IDisposable
 {
     const uint Samples = 4;
-    const int RehearsalFrames = 5;
+    const int LastRehearsalFrame = 3;
 
     readonly GL gl = gpu.Gl;
     readonly Sky sky = new(gpu);
@@ -46,7 +46,7 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         widgets.DrawScreen(area.Width);
         if (view is null)
             return;
-        if (worldFrames++ == RehearsalFrames)
+        if (worldFrames++ == LastRehearsalFrame)
             effects.Rehearse();
         effects.DrawOnTop(view.Value);
     }
@@ -72,9 +72,9 @@ public sealed class Renderer(Gpu gpu) : IDisposable
     // drawn unseen in one of the first frames, behind the loading cover, rather than at the first shot of a run.
     void Rehearse()
     {
-        if (worldFrames is > 0 and < RehearsalFrames - 1)
-            meshes.Rehearse(textured: worldFrames > 1, isSolid: worldFrames > 2);
-        else if (worldFrames == RehearsalFrames - 1)
+        if (worldFrames is 1 or 2)
+            meshes.Rehearse(textured: worldFrames == 2);
+        else if (worldFrames == LastRehearsalFrame)
             effects.Rehearse();
     }
 

@@ -17,7 +17,7 @@ sealed class MeshPainter : IDisposable
     readonly ShadowMap shadows;
     readonly MeshQueue solid;
     readonly MeshQueue seeThrough;
-    readonly Action<Material?> useShader;
+    readonly Action<Shading> useShader;
     View view;
     Atmosphere air = null!;
     Vector3 toSun;
@@ -49,12 +49,14 @@ sealed class MeshPainter : IDisposable
             shadows.Draw();
     }
 
-    /// <summary>Gives the next passes a triangle of no size, so that the driver readies their shaders.</summary>
-    public void Rehearse(bool textured, bool isSolid)
+    /// <summary>Gives the next passes triangles of no size, so that the driver readies their shaders.</summary>
+    public void Rehearse(bool textured)
     {
         var speck = meshes[Speck];
-        var batch = new MeshBatch(speck, speck.Whole, textured ? AnyTextured : null, false);
-        (isSolid ? solid : seeThrough).Add(batch, default, 0);
+        var batch = new MeshBatch(speck, speck.Whole, new Shading(false, textured ? AnyTextured : null), false);
+        seeThrough.Add(batch, default, 0);
+        solid.Add(batch, default, 0);
+        solid.Add(batch with { Shading = batch.Shading with { Shadowed = true } }, default, 0);
     }
 
     public void DrawSolid() => solid.Flush(useShader);
@@ -92,16 +94,22 @@ sealed class MeshPainter : IDisposable
         if (!shows)
             return;
 
-        // Ranked by its far end, the ground comes after what stands on it, and is not shaded where it is hidden.
-        var batch = new MeshBatch(mesh, mesh.Solid, material.Texture is null ? null : material, instance.IsMirrored);
+        var textured = material.Texture is null ? null : material;
         if (isSolid)
-            solid.Add(batch, instance, depth + reach);
-        seeThrough.Add(batch with { Range = isSolid ? mesh.SeeThrough : mesh.Whole }, instance, Camera.Far - depth);
+        {
+            // Looking shadows up is half the cost of a pixel, so what is far off or unlit goes without.
+            bool receives = shadowed && material is { Unlit: false, IgnoresFog: false } && shadows.Covers(bounds);
+
+            // Ranked by its far end, the ground comes after what stands on it and is not shaded where it is hidden.
+            solid.Add(new(mesh, mesh.Solid, new(receives, textured), instance.IsMirrored), instance, depth + reach);
+        }
+        var rest = isSolid ? mesh.SeeThrough : mesh.Whole;
+        seeThrough.Add(new(mesh, rest, new(false, textured), instance.IsMirrored), instance, Camera.Far - depth);
     }
 
-    void UseShader(Material? textured)
+    void UseShader(Shading shading)
     {
-        var kind = (Shadowed: shadowed, Textured: textured is not null);
+        var kind = (shading.Shadowed, Textured: shading.Textured is not null);
         if (!shaders.TryGetValue(kind, out var shader))
             shaders[kind] = shader = MeshShaders.Compile(gpu, kind.Shadowed, kind.Textured);
 
@@ -115,7 +123,7 @@ sealed class MeshPainter : IDisposable
         shader.Set("lightFromAbove", air.LightFromAbove);
         shader.Set("fogColor", air.FogColor);
         shader.Set("fogRange", new Vector2(air.FogStart, air.FogEnd));
-        if (textured is { Texture: { } picture })
+        if (shading.Textured is { Texture: { } picture } textured)
         {
             shader.Set("textureOffset", textured.TextureOffset - Vector2.Truncate(textured.TextureOffset));
             textures[picture].Bind();

@@ -3,8 +3,11 @@ using Silk.NET.OpenGL;
 
 namespace Zorvane.Desktop;
 
+/// <summary>Which shader draws a mesh; <paramref name="Textured"/> is its material if that has a texture.</summary>
+readonly record struct Shading(bool Shadowed, Material? Textured);
+
 /// <summary>What copies must have in common to be drawn in one call.</summary>
-readonly record struct MeshBatch(GpuMesh Mesh, IndexRange Range, Material? Textured, bool IsMirrored);
+readonly record struct MeshBatch(GpuMesh Mesh, IndexRange Range, Shading Shading, bool IsMirrored);
 
 /// <summary>
 /// The meshes of one pass, to be drawn by rising rank. With <paramref name="gathers"/>, all copies of a mesh go in
@@ -30,8 +33,8 @@ sealed class MeshQueue(Gpu gpu, bool gathers) : IDisposable
         copies.Add((instance, number, rank));
     }
 
-    /// <summary>Draws and empties the queue; <paramref name="prepare"/> hears of each change of texture.</summary>
-    public void Flush(Action<Material?>? prepare = null)
+    /// <summary>Draws and empties the queue; <paramref name="prepare"/> hears of each change of shading.</summary>
+    public void Flush(Action<Shading>? prepare = null)
     {
         Sort();
         var gl = gpu.Gl;
@@ -44,8 +47,8 @@ sealed class MeshQueue(Gpu gpu, bool gathers) : IDisposable
             while (end < order.Count && BatchAt(end) == BatchAt(first))
                 end++;
             var batch = batches[BatchAt(first)].Batch;
-            if (first == 0 || batch.Textured != batches[BatchAt(first - 1)].Batch.Textured)
-                prepare?.Invoke(batch.Textured);
+            if (first == 0 || batch.Shading != batches[BatchAt(first - 1)].Batch.Shading)
+                prepare?.Invoke(batch.Shading);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             batch.Mesh.Draw(batch.Range, first, end - first);
         }

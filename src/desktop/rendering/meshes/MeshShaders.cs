@@ -68,26 +68,40 @@ static class MeshShaders
         """;
 
     const string FragmentSource = "#define BETWEEN in\n" + Between + """
-        uniform sampler2DShadow shadowMap;
         uniform sampler2D picture;
         uniform vec3 fogColor;
-        uniform vec2 shadowTexel;
         out vec4 result;
 
-        float Sunlit(vec3 middle, vec2 texels) { return texture(shadowMap, middle + vec3(texels * shadowTexel, 0)); }
+        #if SHADOWED
+        uniform sampler2DShadow shadowMap;
+        uniform vec2 shadowTexel;
+        uniform int shadowTaps;
+
+        // Two taps tell whether a pixel is near a shadow's edge, and only those that are take two more. It is a loop,
+        // and its limit a uniform, because software OpenGL ends a loop early but runs both sides of a branch.
+        float Sunshine()
+        {
+            vec3 middle = inShadowMap * 0.5 + 0.5;
+            vec3 aside = vec3(0.7 * shadowTexel, 0);
+            float sum = 0.0;
+            int taps = 0;
+            do
+            {
+                sum += texture(shadowMap, middle + aside) + texture(shadowMap, middle - aside);
+                taps += 2;
+                aside.y = -aside.y;
+            } while (taps < shadowTaps && sum > 0.001 && sum < 1.999);
+
+            float nearMapEdge = clamp(max(abs(inShadowMap.x), abs(inShadowMap.y)) * 12.0 - 11.0, 0.0, 1.0);
+            return max(sum / float(taps), nearMapEdge);
+        }
+        #else
+        float Sunshine() { return 1.0; }
+        #endif
 
         void main()
         {
-            float sun = 1.0;
-            #if SHADOWED
-            vec3 middle = inShadowMap * 0.5 + 0.5;
-            sun = 0.25 * (Sunlit(middle, vec2(0.9, 0.35)) + Sunlit(middle, vec2(-0.35, 0.9))
-                + Sunlit(middle, vec2(-0.9, -0.35)) + Sunlit(middle, vec2(0.35, -0.9)));
-
-            // Shadows fade out towards the edges of the map.
-            sun = max(sun, clamp(max(abs(inShadowMap.x), abs(inShadowMap.y)) * 12.0 - 11.0, 0.0, 1.0));
-            #endif
-
+            float sun = Sunshine();
             vec4 surface = vec4(shaded.rgb + sunlit * sun, shaded.a);
             #if TEXTURED
             vec4 texel = texture(picture, inTexture);
@@ -107,6 +121,7 @@ static class MeshShaders
         shader.Use();
         shader.Set("shadowMap", ShadowMap.TextureUnit);
         shader.Set("shadowTexel", ShadowMap.TexelShare);
+        shader.Set("shadowTaps", 4);
         return shader;
     }
 }

@@ -74,15 +74,14 @@ sealed class ShadowMap : IDisposable
             * fromAbove;
     }
 
+    /// <summary>Whether a shadow can fall on something within these bounds.</summary>
+    public bool Covers(in Bounds bounds) => WithShadow(bounds).Touches(covered);
+
     /// <summary>Whether the shadow of something within these bounds could be seen.</summary>
-    public bool Catches(in Bounds bounds, in View view)
-    {
-        var shade = bounds.Swept(beam * MathF.Max(0, bounds.Center.Y + bounds.Reach.Y + 1));
-        return shade.Touches(covered) && shade.MayShowIn(view);
-    }
+    public bool Catches(in Bounds bounds, in View view) => Covers(bounds) && WithShadow(bounds).MayShowIn(view);
 
     public void Add(GpuMesh mesh, in MeshInstance instance) =>
-        casters.Add(new MeshBatch(mesh, mesh.Solid, null, instance.IsMirrored), instance, 0);
+        casters.Add(new MeshBatch(mesh, mesh.Solid, default, instance.IsMirrored), instance, 0);
 
     public void Draw()
     {
@@ -103,4 +102,6 @@ sealed class ShadowMap : IDisposable
         gl.DeleteFramebuffer(area.Framebuffer);
         gl.DeleteTexture(texture);
     }
+
+    Bounds WithShadow(in Bounds bounds) => bounds.Swept(beam * MathF.Max(0, bounds.Center.Y + bounds.Reach.Y + 1));
 }
