@@ -57,6 +57,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether a frame waits for the display, so that it never tears.</summary>
     public void SyncToDisplay(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
+    public void SetIcon(Sprite sprite)
+    {
+        const SDL_PixelFormat rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        fixed (byte* pixels = SpriteRasteriser.Rasterise(sprite, IconSize, IconSize).Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, rgba, (nint)pixels, IconSize * sizeof(int));
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Draws the running app and shows it.</summary>
     public void Present()
     {
