@@ -15,15 +15,24 @@ public abstract record Piece
     public abstract SceneObject Declare(int era);
 }
 
+/// <summary>A piece that can swing across the track; with no speed it stands.</summary>
+public abstract record MovablePiece : Piece
+{
+    public float SlideSpeed { get; init; }
+}
+
 /// <summary>The pieces that stand at one distance down the track.</summary>
 public sealed record Stop(float Z, Piece[] Pieces);
 
 /// <summary>A level, from the start line to the finish line.</summary>
 public sealed record Layout(Stop[] Stops)
 {
-    public SceneObject Declare(int era) =>
-        new("Pieces", [.. Stops.Select(stop =>
+    public SceneObject Declare(int era)
+    {
+        var pieces = new SceneObject("Pieces", [.. Stops.Select(stop =>
             new SceneObject("Stop", [.. stop.Pieces.Select(piece => piece.Declare(era))]).At(0, 0, stop.Z))]);
+        return pieces.With(Conveyor.Declare(pieces));
+    }
 }
 
 /// <summary>The words that levels are written in.</summary>
@@ -32,4 +41,7 @@ public static partial class TrackPlan
     public static Layout Track(params Stop[] stops) => new(stops);
 
     public static Stop At(float z, params Piece[] pieces) => new(z, pieces);
+
+    /// <summary>Swings a lone gate, a bar, a trap or fill targets across the track.</summary>
+    public static T Sliding<T>(T piece, float speed = 3) where T : MovablePiece => piece with { SlideSpeed = speed };
 }

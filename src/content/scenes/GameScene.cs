@@ -18,6 +18,7 @@ public static class GameScene
         new PoolManager { pools = Pools.Of(YearManager.StoredEra) },
         new HapticManager(),
         new VFXManager(),
+        new DamageTextManager(),
         new YearManager(),
         new SkillManager { allSkills = SkillCatalog.Current.All },
         new UpgradeManager { allUpgradeParts = UpgradeCatalog.Current.All },

@@ -6,6 +6,7 @@ static class Pools
     public static PoolManager.Pool[] Of(int era) =>
     [
         .. BulletTemplates.Pools(era),
+        FillModels.Pool(era),
         .. ParticleEffects.Pools(),
         .. TrackEffects.Pools(),
     ];

@@ -1,3 +1,5 @@
+using static Zorvane.Content.TrackParts;
+
 namespace Zorvane.Content;
 
 /// <summary>The numbers that set the game's pace, where they differ from the defaults of the config.</summary>
@@ -12,7 +14,7 @@ public static class Tuning
         HorizontalTranslateSpeed = 4.5f,
         // A drag across three quarters of the window crosses the track.
         Sensitivity = 0.65f,
-        SpeedBandMaterials = [Tinted(Palette.Green), Tinted(Palette.Red)],
+        SpeedBandMaterials = SpeedBandPiece.Materials(),
 
         FireRange = 20,
         Damage = 1,
@@ -31,9 +33,14 @@ public static class Tuning
 
         // The band outruns the runner by far: its bullets must lie in the reload area before the runner arrives.
         FillObjMaxValueIncreaseAmount = 1.5f,
-        BandObjectJumpSpeed = 24,
-        BandForwardSpeed = 32,
-        BandAnimationSpeed = 2,
+        BandObjectJumpSpeed = 20,
+        BandForwardSpeed = 26,
+        BandAnimationSpeed = 6,
+        FillObjBulletSpacingRock = 1.3f,
+        FillObjBulletSpacingArrow = 0.9f,
+        FillObjBulletSpacingBolt = 1,
+        FillObjBulletSpacingBullet = 1.1f,
+        FillObjBulletSpacingBattery = 1.1f,
 
         GreenGateMats = [Tinted(Palette.Green), Tinted(Palette.Green.WithAlpha(0.45f))],
         RedGateMats = [Tinted(Palette.Red), Tinted(Palette.Red.WithAlpha(0.45f))],
@@ -54,6 +61,4 @@ public static class Tuning
         LuckyWheelSpinStartAnimationCurve = new(new(0, 0, Slope: 1), new(1, 1, Slope: 1)),
         LuckyWheelSpinStopAnimationCurve = new(new(0, 0, Slope: 2.7f), new(1, 1, Slope: 0)),
     };
-
-    static Material Tinted(Color color) => new() { Tint = color };
 }

@@ -12,6 +12,7 @@ public static class Gallery
         ("era", ArsenalAlbum.Shoot),
         ("era", RunAlbum.Shoot),
         ("world", WorldAlbum.Shoot),
+        ("track", TrackAlbum.Shoot),
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),
         ("screen", ScreensAlbum.Shoot),

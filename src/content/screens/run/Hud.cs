@@ -13,6 +13,7 @@ public static class Hud
         var hud = new InGamePanel();
         return Layer("Hud", hud,
             RedFlash(),
+            FloatingTexts(),
             Timer(),
             Text(out hud.levelText, 72, 380).Named("Level").Top(FirstLine),
             EvolveBar(hud),
@@ -44,6 +45,9 @@ public static class Hud
         var flash = new ObstacleHitHandler { image = new Image(Skins.Vignette) { Color = new Color(1, 0, 0, 0) } };
         return Layer("Red flash", flash, flash.image);
     }
+
+    static SceneObject FloatingTexts() =>
+        Layer("Floating texts", new UIHudSpawner { textPrefab = new Template(() => Text("", 64, 520)), poolAmount = 6 });
 
     // The corner belongs to the settings button until the run starts.
     static SceneObject Timer()

@@ -7,7 +7,17 @@ static class TrackEffects
     [
         new(PoolName.PlusMoneyFX, new Template(FloatingMoney)) { Size = 3 },
         new(PoolName.PlankFX, new Template(Splinters)) { Size = 3 },
+        new(PoolName.HitText, new Template(DamageNumber)) { Size = 2 },
+        new(PoolName.MoneySprite, new Template(FlyingCoin)),
     ];
+
+    static SceneObject DamageNumber()
+    {
+        var number = new HitText { text = new Label("", 1.1f) };
+        return new SceneObject("DamageNumber", number, new SceneObject("Text", number.text).AsTransform(out number.root));
+    }
+
+    static SceneObject FlyingCoin() => new("FlyingCoin", Kit.Icon(Icons.Coin, 44).With(new SteadyOnScreen()));
 
     static SceneObject FloatingMoney()
     {
@@ -27,5 +37,16 @@ static class TrackEffects
         }
         effect.SetPositions();
         return splinters.With(effect);
+    }
+
+    /// <summary>Keeps a picture upright and at one size while its parent flies in from far behind the canvas.</summary>
+    sealed class SteadyOnScreen : Component, IUpdate
+    {
+        public void Update()
+        {
+            var flier = Transform.Parent!;
+            Transform.LocalRotation = Quaternion.Inverse(flier.LocalRotation);
+            Transform.LocalScale = new Vector3(1 + flier.LocalPosition.Z / Object.FindAbove<Canvas>()!.EyeDistance);
+        }
     }
 }

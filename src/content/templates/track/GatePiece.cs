@@ -4,7 +4,7 @@ using static Zorvane.Content.TrackParts;
 namespace Zorvane.Content;
 
 /// <summary>One gate, with whatever stands in its way.</summary>
-public sealed record GatePiece(GateType Type, float Value) : Piece
+public sealed record GatePiece(GateType Type, float Value) : MovablePiece
 {
     const float PairX = 2.95f;
     const int PlankRows = 3;
@@ -32,8 +32,6 @@ public sealed record GatePiece(GateType Type, float Value) : Piece
     public int BrickHits { get; init; }
 
     public int? Step { get; init; }
-
-    public float SlideSpeed { get; init; }
 
     /// <summary>Shut to the runner until this many hits have broken its planks.</summary>
     public GatePiece Planked(int hits) => this with { PlankHits = hits };
@@ -137,9 +135,6 @@ public sealed record GatePair(GatePiece Left, GatePiece Right) : Piece
 public static partial class TrackPlan
 {
     public static GatePair Gates(GatePiece left, GatePiece right) => new(left, right);
-
-    /// <summary>A lone gate that swings across the track.</summary>
-    public static GatePiece Sliding(GatePiece gate, float speed = 3) => gate with { SlideSpeed = speed };
 
     public static GatePiece Rate(float value) => new(GateType.FireRate, value);
 

@@ -8,6 +8,28 @@ static class TrackParts
 
     public static readonly int RicochetTargets = Physics.Mask(Layers.Gate) | Physics.Mask(Layers.Target);
 
+    static Mesh Disc => field ??= Shapes.Cylinder(1, 0.3f, Palette.Panel, 16, round: 0.08f).At(0, 0.15f, 0).ToMesh();
+
+    public static Material Tinted(Color color) => new() { Tint = color };
+
+    /// <summary>A dark foot, which sets a piece off from the track of any era.</summary>
+    public static SceneObject Plinth(float radius) => Disc.Shown("Plinth").Scaled(radius, 1, radius);
+
+    /// <summary>One of several looks, picked anew for every run.</summary>
+    public static SceneObject AnyOf(Mesh[] looks)
+    {
+        SceneObject[] pieces = [.. looks.Select(look => look.Shown().Inactive())];
+        return new SceneObject("Looks", pieces).With(new SetPiece { pieces = pieces });
+    }
+
+    /// <summary>Lets a piece be pushed, burnt on its front, and found by ricochets.</summary>
+    public static SceneObject OpenToSkills(this SceneObject piece, SkillHandler target, float front)
+    {
+        target.layerMask = RicochetTargets;
+        return piece.With(new SceneObject("FirePoint").At(0, 2, -front).AsTransform(out target.firePoint))
+            .OnLayer(Layers.Target).AsTransform(out target.pushParent);
+    }
+
     /// <summary>Text that shrinks to fit its box.</summary>
     public static SceneObject Sign(string name, float size, float width, out Label label) =>
         new(name, CanvasRect.Box(width, size * 1.4f), label = new Label("", size));

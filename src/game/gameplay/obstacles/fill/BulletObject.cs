@@ -40,7 +40,11 @@ public sealed class BulletObject : Component
         });
     }
 
-    protected override void OnEnable() => Transform.LocalScale = Vector3.One;
+    protected override void OnEnable()
+    {
+        Transform.LocalScale = Vector3.One;
+        closeObjects.SetAllActive(true);
+    }
 
     void RideBand()
     {

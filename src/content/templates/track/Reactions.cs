@@ -1,0 +1,43 @@
+namespace Zorvane.Content;
+
+/// <summary>Sinks its piece into the track once the weapon is level with it, so that it never hides the weapon.</summary>
+sealed class Passable : Component, ITriggerEnter
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != Tags.Collector)
+            return;
+        Object.Get<Collider>().Enabled = false;
+        Transform.KillTweens();
+        Transform.MoveY(-7, 0.6f).Then(() => Object.IsActive = false);
+    }
+}
+
+/// <summary>Floats up what bullets deal to its piece. Hits in quick succession add up to one number.</summary>
+sealed class DamageNumbers(float height) : Component, ITriggerEnter
+{
+    const float Pause = 0.3f;
+
+    float unshown;
+    bool isPausing;
+    Action? show;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Find<Bullet>() is not { } bullet)
+            return;
+        unshown += bullet.Damage;
+        if (!isPausing)
+            Show();
+    }
+
+    void Show()
+    {
+        isPausing = unshown > 0;
+        if (!isPausing)
+            return;
+        DamageTextManager.Instance.GetText(Transform.Position + Vector3.UnitY * height, MathF.Round(unshown, 2));
+        unshown = 0;
+        After(Pause, show ??= Show);
+    }
+}
