@@ -1,0 +1,155 @@
+namespace Zorvane.Game;
+
+// Interstitials and rewarded videos.
+public sealed partial class AdsManager
+{
+    /// <summary>The cooldown between interstitials, in place of the configured one unless it is negative.</summary>
+    public float delayInterstitialOverride = -1;
+    public BooleanOverride rewardedResetDelayOverride;
+
+    Action? aInterstitial;
+    Action<bool>? aRewarded;
+    bool _isEnableInterstitial;
+    bool _isEnableRewarded;
+    bool _canDisplayInterstitial;
+    bool _finishRewarded;
+
+    public event Action? OnRewardedLoaded;
+
+    public bool interstitialVisible { get; private set; }
+
+    public bool rewardedVisible { get; private set; }
+
+    /// <summary>What is left of the cooldown, in seconds of real time.</summary>
+    public float delayInterstitial { get; private set; }
+
+    public bool IsInterstitialOrRewardedVisible() => interstitialVisible || rewardedVisible;
+
+    public float GetInterstitialDelay() =>
+        delayInterstitialOverride >= 0 ? delayInterstitialOverride : Hub.Config.InterstitialInterval;
+
+    public bool IsInterstitial(bool force) =>
+        _canDisplayInterstitial && !IsNoAdsActive() && _isEnableInterstitial
+        && (delayInterstitial <= 0 || force) && mediation.IsReady(AdFormat.Interstitial);
+
+    /// <summary>
+    /// The action is called when the ad is closed, or at once on a refusal. Only a refusal opens the gate, so the
+    /// first request of an app run never shows.
+    /// </summary>
+    public bool ShowInterstitial(Action? action, float delai, bool force)
+    {
+        if (!IsInterstitial(force))
+        {
+            _canDisplayInterstitial = true;
+            action?.Invoke();
+            return false;
+        }
+
+        iInterstitial.Object.IsActive = delai >= 0;
+        aInterstitial = action;
+        if (delai <= 0)
+            mediation.Show(AdFormat.Interstitial);
+        else
+            After(delai, () => mediation.Show(AdFormat.Interstitial));
+        return true;
+    }
+
+    /// <summary>A rewarded video is loaded.</summary>
+    public bool IsReady() => mediation.IsReady(AdFormat.Rewarded);
+
+    public bool IsRewardBasedVideo() => _isEnableRewarded && IsReady();
+
+    public bool ShowRewarded(Action<bool> onComplete)
+    {
+        if (!IsRewardBasedVideo())
+        {
+            // The completion of a video that is on screen right now stays in place.
+            onComplete(false);
+            return false;
+        }
+
+        aRewarded = onComplete;
+        _finishRewarded = false;
+        mediation.Show(AdFormat.Rewarded);
+        return true;
+    }
+
+    void SetUpFullScreenAds()
+    {
+        _isEnableInterstitial = GetInterstitialKey() != "";
+        _isEnableRewarded = GetRewardedKey() != "";
+        if (_isEnableInterstitial)
+        {
+            delayInterstitial = GetInterstitialDelay();
+            Load(AdFormat.Interstitial);
+        }
+        if (_isEnableRewarded)
+            Load(AdFormat.Rewarded);
+    }
+
+    void Load(AdFormat format) =>
+        mediation.Load(format, format == AdFormat.Rewarded ? GetRewardedKey() : GetInterstitialKey());
+
+    void OnInterstitialEvent(AdEvent what)
+    {
+        switch (what)
+        {
+            case AdEvent.DisplayFailed:
+                iInterstitial.Object.IsActive = false;
+                Load(AdFormat.Interstitial);
+                break;
+            case AdEvent.Displayed:
+                SetVisible(interstitial: true, rewardedVisible);
+                Hub.AnalyticsManager.InterstitialShow();
+                Hub.DataManager.IncrementInterstitialsNb();
+                break;
+            case AdEvent.Clicked:
+                Hub.AnalyticsManager.InterstitialClick();
+                break;
+            case AdEvent.Hidden:
+                SetVisible(interstitial: false, rewardedVisible);
+                Load(AdFormat.Interstitial);
+                iInterstitial.Object.IsActive = false;
+                aInterstitial?.Invoke();
+                delayInterstitial = GetInterstitialDelay();
+                break;
+        }
+    }
+
+    void OnRewardedEvent(AdEvent what)
+    {
+        switch (what)
+        {
+            case AdEvent.Loaded:
+                OnRewardedLoaded?.Invoke();
+                break;
+            case AdEvent.DisplayFailed:
+                Load(AdFormat.Rewarded);
+                break;
+            case AdEvent.Displayed:
+                SetVisible(interstitialVisible, rewarded: true);
+                Hub.AnalyticsManager.RewardedShow();
+                Hub.DataManager.IncrementRewardedsNb();
+                break;
+            case AdEvent.Clicked:
+                Hub.AnalyticsManager.RewardedClick();
+                break;
+            case AdEvent.RewardReceived:
+                _finishRewarded = true;
+                break;
+            case AdEvent.Hidden:
+                SetVisible(interstitialVisible, rewarded: false);
+                Load(AdFormat.Rewarded);
+                Interlocked.Exchange(ref aRewarded, null)?.Invoke(_finishRewarded);
+                if (Resolve(rewardedResetDelayOverride, Hub.Config.rewardedResetDelay))
+                    delayInterstitial = GetInterstitialDelay();
+                break;
+        }
+    }
+
+    void SetVisible(bool interstitial, bool rewarded)
+    {
+        (interstitialVisible, rewardedVisible) = (interstitial, rewarded);
+        Time.Hold(this, interstitial || rewarded);
+    }
+}
