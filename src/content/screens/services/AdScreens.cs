@@ -1,0 +1,68 @@
+using static Zorvane.Content.Kit;
+
+namespace Zorvane.Content;
+
+/// <summary>The three shapes of a house ad.</summary>
+public static class AdScreens
+{
+    public const float BannerHeight = 150;
+
+    const float RewardedSeconds = 5;
+    const float InterstitialSeconds = 2;
+    const float FooterY = 190;
+
+    static readonly Sprite Disc = new SvgSprite("<circle cx='50' cy='50' r='50' fill='white'/>");
+
+    public static SceneObject Rewarded(Tip tip, Action earned, Action close)
+    {
+        var waiting = Footer(Dial(RewardedSeconds, out var countdown), "Reward after the countdown");
+        var collect = ContinueButton(close);
+        countdown.Finished.Add(() => (waiting.IsActive, collect.IsActive) = (false, true));
+        countdown.Finished.Add(earned);
+        return FullScreen(tip, waiting, collect.With(new Chime(Audio.Upgrade)), Cross(close));
+    }
+
+    public static SceneObject Interstitial(Tip tip, Action close)
+    {
+        var waiting = Footer(Dial(InterstitialSeconds, out var countdown), "Back to the game shortly");
+        var exits = Layer("Exits", ContinueButton(close).With(), Cross(close).PopsIn()).Inactive();
+        exits.Transform.Children[0].Object.IsActive = true;
+        countdown.Finished.Add(() => (waiting.IsActive, exits.IsActive) = (false, true));
+        return FullScreen(tip, waiting, exits);
+    }
+
+    /// <summary>It lies behind the weapon, where nothing is played, and lets a steering finger through.</summary>
+    public static SceneObject Banner(Tip tip) => Canvas.Root("Banner", ServiceLayers.Banner,
+        Picture("Strip", null, Screen.Width, BannerHeight,
+            Plate("Card", tip.Color, Screen.Width - 12, BannerHeight - 12),
+            Icon(tip.Picture(), 108).Left(84, 4),
+            Text(tip.Headline, 36, 780, TextAlign.Left).Tinted(Palette.Yellow).At(12, 40),
+            Group("Tip", 780, 72, new Label(tip.Text, 28) { Wraps = true, Align = TextAlign.Left }).At(12, -14),
+            AdMark().Scaled(0.7f).Right(72, 4)).Tinted(Palette.Ink).Bottom(BannerHeight / 2));
+
+    static SceneObject FullScreen(Tip tip, params ReadOnlySpan<Node?> controls) => Canvas.Root("Ad", ServiceLayers.Ad,
+        Page("Page", tip.Color,
+            AdMark().TopLeft(110, 92),
+            Logo.Declare().Scaled(0.7f).Top(280),
+            Showcase(Icon(tip.Picture(), 500)).At(0, 200).PopsIn(),
+            Window(Title(tip.Headline, Palette.Orange), Body(tip.Text, lines: 3, width: 760)).At(0, -400).PopsIn(0.15f))
+        .With(controls));
+
+    static SceneObject AdMark() => Chip("Mark", Palette.Gold, 130, 76, Text("AD", 44, 100));
+
+    static SceneObject Cross(Action close) => CloseButton(close).TopRight(96, 96);
+
+    static SceneObject ContinueButton(Action close) =>
+        TextButton("CONTINUE", Palette.Green, close).Bottom(FooterY).PopsIn().Pulsing().Inactive();
+
+    static SceneObject Footer(SceneObject dial, string text) =>
+        Pill("Waiting", 860, 120, dial.Left(50), Text(text, 46, 660).At(60, 0)).Bottom(FooterY);
+
+    static SceneObject Dial(float seconds, out Countdown countdown) => Group("Countdown", 170, 170,
+        countdown = new Countdown(seconds),
+        Icon(Disc, 170).Tinted(Palette.Ink),
+        Group("Ring", 150, 150,
+            countdown.ring = new Image(Disc) { Color = Palette.Yellow, FillDirection = FillDirection.Clockwise }),
+        Icon(Disc, 110).Tinted(Palette.Panel),
+        Text(out countdown.number, 72, 90));
+}
