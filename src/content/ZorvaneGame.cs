@@ -3,12 +3,13 @@ namespace Zorvane.Content;
 /// <summary>The whole game, for whoever brings a platform and steps the frames.</summary>
 public static class ZorvaneGame
 {
-    public static App Start(Platform platform)
+    public static App Start(Platform platform, OutsideServices? services = null)
     {
         var app = new App(platform);
         Physics.NameLayer(Layers.Gate, nameof(Layers.Gate));
         AddAssets(app.Assets);
         RegisterScenes(app.Scenes);
+        ServiceHub.Start(services ?? new OutsideServices());
         app.Open(LevelLoader.GameSceneName);
         LogController.SetupLogging();
         return app;

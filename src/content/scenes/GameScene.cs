@@ -7,6 +7,7 @@ public static class GameScene
     [
         Managers(),
         Sound(),
+        ServiceHub.Faces(),
         Runner.Declare(YearManager.StoredEra, out var runner),
         Cameras.Declare(runner),
         Screens.Declare(),

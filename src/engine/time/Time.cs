@@ -42,6 +42,14 @@ public static class Time
 
     public static void Resume(object holder) => Current.PauseHolders.Remove(holder);
 
+    public static void Hold(object holder, bool paused)
+    {
+        if (paused)
+            Pause(holder);
+        else
+            Resume(holder);
+    }
+
     // Sixty frames of a sixtieth should make a second, whichever way the floats rounded.
     internal static bool HasReached(double now, double due) => now >= due - 1e-5;
 }

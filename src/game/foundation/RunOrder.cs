@@ -3,6 +3,10 @@ namespace Zorvane.Game;
 /// <summary>The execution orders of the components that must be ready before, or after, all the others at 0.</summary>
 public static class RunOrder
 {
+    public const int ServiceHub = -20;
+    public const int Services = -15;
+    public const int AdsAndPartners = -10;
+
     public const int PoolManager = -12;
     public const int EventManager = -10;
 

@@ -7,14 +7,17 @@ public sealed class PlayException(string message, Exception? cause = null) : Exc
 public partial class GameSession : IDisposable
 {
     readonly Platform platform;
+    readonly OutsideServices? services;
     readonly Layout? layout;
     readonly List<Exception> faults = [];
     int faultsThrown;
 
-    public GameSession(Save save, int seed = 1, Func<Platform, Platform>? adjust = null)
+    public GameSession(
+        Save save, int seed = 1, Func<Platform, Platform>? adjust = null, OutsideServices? services = null)
     {
         var headless = new Platform { ReportFault = faults.Add, Seed = seed, Store = save.Store, Calendar = Calendar };
         platform = adjust?.Invoke(headless) ?? headless;
+        this.services = services;
         layout = save.Layout;
         Open();
     }
@@ -99,7 +102,7 @@ public partial class GameSession : IDisposable
     /// <summary>Starts the app and waits until its first level can be seen.</summary>
     void Open()
     {
-        App = ZorvaneGame.Start(platform);
+        App = ZorvaneGame.Start(platform, services);
         if (layout is not null)
             LevelCatalog.Current.LayoutOf = (_, _) => layout;
         App.Shared<EventMonitor>().Raised += type => Events[type] = CountOf(type) + 1;

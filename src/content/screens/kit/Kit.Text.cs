@@ -54,6 +54,10 @@ public static partial class Kit
             Icon(Icons.Twinkle, size * scale).Named("Twinkle").At(x * size, y * size).Pulsing(0.45f, seconds);
     }
 
+    /// <summary>The game's name, its letters riding a slow wave.</summary>
+    public static SceneObject Wordmark(float size) => Row("Wordmark", size * -0.3f,
+        [.. Logo.Letters.Select((letter, i) => Icon(letter, size).Bobbing(size / 24, phase: -i / 8f))]);
+
     public static SceneObject Rays(float size, Color light) => Group("Rays", size, size,
         Icon(Icons.Glow, size * 0.9f).Named("Glow").Tinted(light.WithAlpha(0.55f)),
         Icon(Icons.Sunburst, size).Named("Sunburst").Tinted(light.Lighter(0.5f).WithAlpha(0.75f)).Spinning(-16));

@@ -11,22 +11,21 @@ public static class AdScreens
     const float InterstitialSeconds = 2;
     const float FooterY = 190;
 
-    static readonly Sprite Disc = new SvgSprite("<circle cx='50' cy='50' r='50' fill='white'/>");
+    static readonly Sprite Disc = Svg.Drawing("Disc", new(170), new(100), Svg.Fill(Figures.Circle(50, 50, 49), Color.White));
 
     public static SceneObject Rewarded(Tip tip, Action earned, Action close)
     {
         var waiting = Footer(Dial(RewardedSeconds, out var countdown), "Reward after the countdown");
-        var collect = ContinueButton(close);
+        var collect = ContinueButton(close).Inactive();
         countdown.Finished.Add(() => (waiting.IsActive, collect.IsActive) = (false, true));
         countdown.Finished.Add(earned);
-        return FullScreen(tip, waiting, collect.With(new Chime(Audio.Upgrade)), Cross(close));
+        return FullScreen(tip, waiting, collect.With(new Chime(Audio.WeaponEvolve)), Cross(close));
     }
 
     public static SceneObject Interstitial(Tip tip, Action close)
     {
         var waiting = Footer(Dial(InterstitialSeconds, out var countdown), "Back to the game shortly");
-        var exits = Layer("Exits", ContinueButton(close).With(), Cross(close).PopsIn()).Inactive();
-        exits.Transform.Children[0].Object.IsActive = true;
+        var exits = Layer("Exits", ContinueButton(close), Cross(close).PopsIn()).Inactive();
         countdown.Finished.Add(() => (waiting.IsActive, exits.IsActive) = (false, true));
         return FullScreen(tip, waiting, exits);
     }
@@ -43,7 +42,7 @@ public static class AdScreens
     static SceneObject FullScreen(Tip tip, params ReadOnlySpan<Node?> controls) => Canvas.Root("Ad", ServiceLayers.Ad,
         Page("Page", tip.Color,
             AdMark().TopLeft(110, 92),
-            Logo.Declare().Scaled(0.7f).Top(280),
+            Wordmark(150).Top(280),
             Showcase(Icon(tip.Picture(), 500)).At(0, 200).PopsIn(),
             Window(Title(tip.Headline, Palette.Orange), Body(tip.Text, lines: 3, width: 760)).At(0, -400).PopsIn(0.15f))
         .With(controls));
@@ -53,7 +52,7 @@ public static class AdScreens
     static SceneObject Cross(Action close) => CloseButton(close).TopRight(96, 96);
 
     static SceneObject ContinueButton(Action close) =>
-        TextButton("CONTINUE", Palette.Green, close).Bottom(FooterY).PopsIn().Pulsing().Inactive();
+        TextButton("CONTINUE", Palette.Green, close).Bottom(FooterY).PopsIn().Pulsing();
 
     static SceneObject Footer(SceneObject dial, string text) =>
         Pill("Waiting", 860, 120, dial.Left(50), Text(text, 46, 660).At(60, 0)).Bottom(FooterY);

@@ -28,7 +28,7 @@ public static class BlockingScreens
 
     static SceneObject Blocker(string name, int layer, Sprite picture, params SceneObject?[] rows) =>
         Canvas.Root(name, layer, Page("Page", Palette.Blue,
-            Logo.Declare().Scaled(0.7f).Top(210),
+            Wordmark(150).Top(210),
             Showcase(Icon(picture, 380), Palette.Cyan).At(0, 300).PopsIn(),
             Window([.. rows, QuietButton("Quit", () => App.Current.QuitRequested = true)]).At(0, -420).PopsIn()))
         .Inactive();
