@@ -8,7 +8,9 @@ namespace Zorvane.Desktop;
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int Side = 4096;
+    // The largest takes 64 MB and a quarter of a second to set up, and only a big window fills it.
+    const int FirstSide = 2048;
+    const int LargestSide = 4096;
     const float SmallestSprite = 24;
     const float LargestSprite = 1536;
     const int ShelfStep = 16;
@@ -18,16 +20,15 @@ sealed class Atlas : IDisposable
     readonly Action beforeClearing;
     readonly Dictionary<(object Source, int Width), Rect> regions = [];
     readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    int side;
     int shelvedHeight;
 
-    public unsafe Atlas(Gpu gpu, Action beforeClearing)
+    public Atlas(Gpu gpu, Action beforeClearing)
     {
         gl = gpu.Gl;
         this.beforeClearing = beforeClearing;
         texture = gl.GenTexture();
-        Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Allocate(FirstSide);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
     }
 
@@ -49,6 +50,14 @@ sealed class Atlas : IDisposable
 
     public void Dispose() => gl.DeleteTexture(texture);
 
+    unsafe void Allocate(int texels)
+    {
+        side = texels;
+        Bind();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+    }
+
     Rect Add((object, int) key, Raster raster)
     {
         var (x, y) = Reserve(raster.Width, (raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
@@ -59,14 +68,14 @@ sealed class Atlas : IDisposable
         // The top row comes first in the texture, so the region's y runs backwards.
         var lowerLeft = new Vector2(x + 0.5f, y + raster.Height - 0.5f);
         var upperRight = new Vector2(x + raster.Width - 0.5f, y + 0.5f);
-        return regions[key] = new Rect(lowerLeft / Side, upperRight / Side);
+        return regions[key] = new Rect(lowerLeft / side, upperRight / side);
     }
 
     (int X, int Y) Reserve(int width, int height)
     {
-        if (!openShelves.TryGetValue(height, out var place) || place.X + width > Side)
+        if (!openShelves.TryGetValue(height, out var place) || place.X + width > side)
         {
-            if (shelvedHeight + height > Side)
+            if (shelvedHeight + height > side)
                 Clear();
             place = (0, shelvedHeight);
             shelvedHeight += height;
@@ -78,6 +87,8 @@ sealed class Atlas : IDisposable
     void Clear()
     {
         beforeClearing();
+        if (side < LargestSide)
+            Allocate(LargestSide);
         regions.Clear();
         openShelves.Clear();
         shelvedHeight = 0;

@@ -33,8 +33,8 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
 
     readonly ShaderProgram shader = new(gpu, VertexSource, FragmentSource);
     readonly QuadBatch<Corner> quads = new(gpu, VertexField.Vector3, VertexField.Vector2, VertexField.Color);
-    readonly GpuTexture sheet = ParticleSheet.Paint(gpu);
     readonly List<Particle> particles = new(256);
+    GpuTexture? sheet;
 
     /// <summary>Gives the next pass a quad of no size, so that the driver readies its shader.</summary>
     public void Rehearse() => quads.Add(default, default, default, default);
@@ -52,7 +52,7 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
     {
         shader.Dispose();
         quads.Dispose();
-        sheet.Dispose();
+        sheet?.Dispose();
     }
 
     void Draw(in View view, bool onTop)
@@ -71,7 +71,7 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
 
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
-        sheet.Bind();
+        (sheet ??= ParticleSheet.Paint(gpu)).Bind();
         quads.Flush();
     }
 
