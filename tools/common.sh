@@ -5,7 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_O
 # The game needs no language data, and this way the SDK runs on a machine that has none.
 export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
-quietly=(-v quiet -clp:NoSummary --disable-build-servers)
+quietly=(-v quiet --disable-build-servers)
+without_style_checks=-p:RunAnalyzers=false
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
 virtual_display_packages=(xvfb xauth)
 
@@ -46,6 +47,7 @@ build_if_stale() {
     # Stamped before the build, so that a file saved meanwhile counts as changed.
     touch "$stamp.next"
     local output
-    output=$(cd "$root" && dotnet build "$1" -c Release "${quietly[@]}" -p:RunAnalyzers=false 2>&1) || fail "$output"
+    output=$(cd "$root" && dotnet build "$1" -c Release "${quietly[@]}" "$without_style_checks" 2>&1) ||
+        fail "$output"
     mv "$stamp.next" "$stamp"
 }

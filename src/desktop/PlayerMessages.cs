@@ -3,7 +3,7 @@ using Zorvane.Content;
 
 namespace Zorvane.Desktop;
 
-/// <summary>What the program has to tell the player, on the terminal and on screen. None of it waits for a click.</summary>
+/// <summary>What the program tells the player, on the terminal and on screen. None of it needs a click.</summary>
 sealed class PlayerMessages
 {
     const int FailureCode = 1;

@@ -42,7 +42,8 @@ public sealed class SaveTests : IDisposable
     public void Absurd_entries_cost_only_themselves()
     {
         disk.Write(SaveFile.Name, "\uFEFF" + """
-            {"version": 1, "int": {"huge": 1e999, "low": -99999999999, "half": 2.5, "text": "7", "list": [], "level": 6},
+            {"version": 1,
+             "int": {"huge": 1e999, "low": -99999999999, "half": 2.5, "text": "7", "list": [], "level": 6},
              "float": {"huge money": 1e60, "nothing": null}, "string": {"number": 3}}
             """);
 

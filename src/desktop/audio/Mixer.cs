@@ -23,7 +23,8 @@ public sealed class Mixer(int seed = 0) : IAudioOutput
 
     Span<Voice> Voices => CollectionsMarshal.AsSpan(voices);
 
-    public void Play(AudioSource source, AudioClip clip) => orders.Enqueue(new(source, clip, source.Volume, source.Pitch));
+    public void Play(AudioSource source, AudioClip clip) =>
+        orders.Enqueue(new(source, clip, source.Volume, source.Pitch));
 
     public void Silence(AudioSource source) => orders.Enqueue(new(source, Clip: null));
 

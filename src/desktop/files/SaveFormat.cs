@@ -37,7 +37,7 @@ public static class SaveFormat
         json.WriteEndObject();
     }
 
-    /// <summary>Null if this is no save. A number out of range is clamped, an entry of the wrong type dropped.</summary>
+    /// <summary>Null if this is no save. Numbers out of range are clamped, wrong-typed entries dropped.</summary>
     /// <exception cref="CannotStartException">A newer version of the game wrote it.</exception>
     public static KeyValueStore? Read(Stream input)
     {

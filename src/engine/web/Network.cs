@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>An app's way to the web. It opens nothing until the first request, and works off the frame thread.</summary>
+/// <summary>An app's way to the web. It opens nothing until the first request, and never stalls a frame.</summary>
 /// <param name="handler">Answers in place of the real network.</param>
 public sealed class Network(HttpMessageHandler? handler = null)
 {

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Zorvane.Tests;
 
-/// <summary>The real program, seen from outside: the one that ZORVANE_PROGRAM names, or else the one just built.</summary>
+/// <summary>The real program, seen from outside: the one ZORVANE_PROGRAM names, or the one just built.</summary>
 public sealed class RealGame(VirtualDisplay? display, TemporaryFolder data, params string[] arguments) : ChildProcess(
     Environment.GetEnvironmentVariable("ZORVANE_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zorvane"),
     ["--data-dir", data.Path, .. arguments],
@@ -24,7 +24,9 @@ public sealed class RealGame(VirtualDisplay? display, TemporaryFolder data, para
             var geometry = display!.Do("search --onlyvisible --name ^Zorvane$ getwindowgeometry --shell")
                 .Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-            return geometry.Count == 0 ? default : new(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+            if (geometry.Count == 0)
+                return Rectangle.Empty;
+            return new Rectangle(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
         }
     }
 
@@ -44,7 +46,7 @@ public sealed class RealGame(VirtualDisplay? display, TemporaryFolder data, para
         display!.Do($"mousemove {window.X + (int)fromTopLeft.X} {window.Y + (int)fromTopLeft.Y}");
     }
 
-    /// <summary>A click shorter than any frame: the game stands still meanwhile, and finds both halves waiting.</summary>
+    /// <summary>A click shorter than any frame: the game stands still until both halves are waiting.</summary>
     public void Click(Vector2 point)
     {
         PointAt(point);

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Drawing;
 
 namespace Zorvane.Tests;
@@ -16,8 +15,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real-window checks need Xvfb.");
         frameBuffer = new TemporaryFolder();
-        server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", frameBuffer.Path]);
+        server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", frameBuffer.Path]);
         server.WaitUntil(() => server.Output.Count > 0);
         Name = $":{server.Output.First()}";
     }
@@ -45,7 +44,7 @@ public sealed class VirtualDisplay : IDisposable
         [
             .. from y in Enumerable.Range(area.Y, area.Height)
                from x in Enumerable.Range(area.X, area.Width)
-               select BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(start + (y * Width + x) * sizeof(int))) & 0xFFFFFF,
+               select BitConverter.ToInt32(dump, start + (y * Width + x) * sizeof(int)) & 0xFFFFFF,
         ];
     }
 

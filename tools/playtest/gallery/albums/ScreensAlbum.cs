@@ -1,5 +1,3 @@
-using Zorvane.Content;
-
 namespace Zorvane.Playtest;
 
 /// <summary>The screens around a run, from the loading cover to the end of the last era.</summary>

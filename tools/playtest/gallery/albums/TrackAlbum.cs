@@ -1,4 +1,3 @@
-using Zorvane.Content;
 using static Zorvane.Content.TrackPlan;
 
 namespace Zorvane.Playtest;
