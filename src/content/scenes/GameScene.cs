@@ -5,15 +5,15 @@ public static class GameScene
 {
     public static IEnumerable<SceneObject> Declare() =>
     [
-        Managers(),
+        Managers(out var skills),
         Sound(),
         ServiceHub.Faces(),
         Runner.Declare(YearManager.StoredEra, out var runner),
         Cameras.Declare(runner),
-        Screens.Declare(),
+        Screens.Declare(skills),
     ];
 
-    static SceneObject Managers() => new("Managers",
+    static SceneObject Managers(out SkillManager skills) => new("Managers",
         new GameSettings(),
         new EventManager(),
         new PoolManager { pools = Pools.Of(YearManager.StoredEra) },
@@ -21,7 +21,7 @@ public static class GameScene
         new VFXManager(),
         new DamageTextManager(),
         new YearManager(),
-        new SkillManager { allSkills = SkillCatalog.Current.All },
+        skills = new SkillManager { allSkills = SkillCatalog.Current.All },
         new UpgradeManager { allUpgradeParts = UpgradeCatalog.Current.All },
         new LevelManager { levelLoader = LevelCatalog.Current.Loader, levelSystem = LevelCatalog.Current.Progress });
 

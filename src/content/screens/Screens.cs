@@ -5,13 +5,14 @@ namespace Zorvane.Content;
 /// <summary>All that the game scene draws over the world, from the back to the front.</summary>
 public static class Screens
 {
-    public static SceneObject Declare()
+    public static SceneObject Declare(SkillManager skills)
     {
         var menu = new MainMenuPanel();
         return Canvas.Root("Screens", sortOrder: 0,
             new UIManager(),
             Hud.Declare(),
-            MainMenu.Declare(menu),
+            SteeringHint.Declare(),
+            MainMenu.Declare(menu, skills),
             LevelWon.Declare().Inactive(),
             NewAge.Declare().Inactive(),
             LevelLost.Declare().Inactive(),

@@ -12,6 +12,7 @@ public static class Tags
     public const string Money = "Money";
     public const string Obstacle = "Obstacle";
     public const string Player = "Player";
+    public const string SkillSlot = "SkillSlot";
     public const string SpeedObstacle = "SpeedObstacle";
 }
 

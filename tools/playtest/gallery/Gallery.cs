@@ -16,6 +16,7 @@ public static class Gallery
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),
         ("screen", ScreensAlbum.Shoot),
+        ("tabs", TabsAlbum.Shoot),
     ];
 
     public static Command Command()

@@ -70,6 +70,17 @@ public partial class GameSession
         Step();
     }
 
+    /// <summary>Drags one widget onto another, once both are there, uncovered and at rest.</summary>
+    public void Drag(string path, string targetPath)
+    {
+        var last = Vector2.NaN;
+        RunUntil(IsReady, seconds: 8, $"{path} to be draggable to {targetPath}");
+        Drag(last, Screen.PointOf(Get(targetPath)));
+
+        bool IsReady() => Find(path) is { } widget && Find(targetPath) is { } target
+            && CanReach(widget) && CanReach(target) && last == (last = Screen.PointOf(widget));
+    }
+
     public void StartRun()
     {
         DeclineUntil(() => Screen.ObjectAt(OpenTrack) is null, "the main menu");

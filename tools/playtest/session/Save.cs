@@ -40,6 +40,19 @@ public sealed class Save
         WithUpgrade("FireRate", 20).WithUpgrade("FireRange", 10).WithUpgrade("BulletCount", 12)
             .With(GunManager.evolveIndexKey, 30);
 
+    public Save WithSkill(SkillType type, int level = 0, float wins = 0) =>
+        With($"{type}IsBuyed", 1).With($"{type}", level).With($"{type}FillValue", wins);
+
+    /// <summary>With as many slots bought as there are skills, and those in them.</summary>
+    public Save Equipped(params SkillType[] skills)
+    {
+        foreach (var (slot, type) in skills.Index())
+            With($"{type}IsBuyed", 1).With($"Slot{slot}", 1).With($"SlotSkill{slot}", $"{type}");
+        return this;
+    }
+
+    public Save PastTutorial() => With(Tutorial.tutorKey, 1);
+
     public Save With(string key, int value) => With(store => store.SetInt(key, value));
 
     public Save With(string key, float value) => With(store => store.SetFloat(key, value));

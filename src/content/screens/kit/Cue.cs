@@ -11,3 +11,9 @@ public sealed class Chime(Audio sound) : Component
 {
     protected override void OnEnable() => AudioManager.Instance.Play(sound);
 }
+
+/// <summary>Keeps a look in step with a value for as long as its object is shown.</summary>
+public sealed class Mirror<T>(Func<T> read, Action<T> show) : Component
+{
+    protected override void OnEnable() => Watch(read, show);
+}

@@ -11,7 +11,7 @@ public static class Hud
     public static SceneObject Declare()
     {
         var hud = new InGamePanel();
-        return Layer("Hud", hud,
+        return Layer("Hud", hud, new SafeArea(),
             RedFlash(),
             FloatingTexts(),
             Timer(),

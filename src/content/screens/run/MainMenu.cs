@@ -5,15 +5,20 @@ namespace Zorvane.Content;
 /// <summary>The menu around the waiting runner. Its sides are for the offers, its foot for the tabs.</summary>
 public static class MainMenu
 {
-    public static SceneObject Declare(MainMenuPanel menu) => Layer("Menu", menu,
-        new Image(Skins.FootShade) { Enabled = false },
-        TapToStart().Bottom(618),
-        Layer("Upgrades",
-            UpgradeCards.Stats().Bottom(360).As(out menu.upgradeBar),
-            UpgradeCards.Weapon().Top(345),
-            new Cue(GameEventType.UpgradePurchased, () => AudioManager.Instance.Play(Audio.AddBullet)))
-            .AsTransform(out menu.upgradePanel),
-        Layer("Tabs").As(out menu.navBar));
+    public static SceneObject Declare(MainMenuPanel menu, SkillManager skills)
+    {
+        var tabs = new TabPanel();
+        return Layer("Menu", menu,
+            new Image(Skins.FootShade) { Enabled = false },
+            TapToStart().Bottom(618),
+            Layer("Upgrades",
+                UpgradeCards.Stats().Bottom(360).As(out menu.upgradeBar),
+                UpgradeCards.Weapon().Top(345),
+                new Cue(GameEventType.UpgradePurchased, () => AudioManager.Instance.Play(Audio.AddBullet)))
+                .AsTransform(out menu.upgradePanel),
+            Layer("Offers").As(out tabs.offerPanels),
+            TabBar.Declare(tabs, skills).As(out menu.navBar));
+    }
 
     static SceneObject TapToStart() => Group("Tap to start", 760, 120,
         Text("TAP TO START", 80, 620).Pulsing(0.04f),

@@ -4,6 +4,7 @@ namespace Zorvane.Game;
 public sealed class SkillManager : SceneSingleton<SkillManager>
 {
     public Skill[] allSkills = [];
+    public SkillSlot[] skillSlots = [];
 
     readonly List<Skill> skills = [];
     Skill? rewardSkill;
@@ -28,6 +29,19 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
     public SkillType GetFirstInactiveSkillType() =>
         Array.Find(allSkills, skill => !SkillIsActive(skill.cardType))?.cardType ?? SkillType.Fire;
 
+    public Transform GetSkillSlotPos(int slotIndex) => skillSlots[slotIndex].SkillParent.Transform;
+
+    public SkillSlot? FindSlotOf(Skill skill) => Array.Find(skillSlots, slot => slot.GetActiveSkill() == skill);
+
+    /// <summary>Makes the equipped skills the only active ones, which ends any from a reward.</summary>
+    public void SetSkills()
+    {
+        skills.Clear();
+        skills.AddRange(skillSlots.Select(slot => slot.GetActiveSkill()).OfType<Skill>());
+        rewardSkill = null;
+        GunManager.Instance.ActivateLoaders();
+    }
+
     public void SetSkillByIndex(int index, Skill skill) => skills[index] = skill;
 
     public void SetSkillByType(SkillType skillType) => AddReward(GetSkillByType(skillType));
@@ -47,10 +61,14 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
 
     public void SaveAllSkills() => Array.ForEach(allSkills, skill => skill.SaveCard());
 
+    public void SaveAllSkillSlots() => Array.ForEach(skillSlots, slot => slot.SaveSkillSlot());
+
     protected override void OnEnable()
     {
         EventManager.Instance.SubscribeEvent(GameEventType.AfterIncreasingYear, SaveAllSkills);
+        EventManager.Instance.SubscribeEvent(GameEventType.AfterIncreasingYear, SaveAllSkillSlots);
         Array.ForEach(allSkills, skill => skill.Initialize());
+        Array.ForEach(skillSlots, slot => slot.Initialize());
         EventManager.Instance.SubscribeEvent(GameEventType.GameWon, IncreaseUsedSkillsLevel);
     }
 
