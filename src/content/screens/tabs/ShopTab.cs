@@ -9,7 +9,7 @@ public static class ShopTab
 
     const float WindowHeight = 1270;
 
-    public static Color Color => Palette.Orange;
+    public static Color Color => Palette.Pink;
 
     public static SceneObject Declare()
     {
@@ -30,7 +30,7 @@ public static class ShopTab
         var punch = new ShopButtonPunchEffect();
         return Group(name, 940, 200, punch, new Button(clicked + punch.Punch),
             Icon(Icons.Pointer, 76).Named("Marker").Tilted(180).At(0, ShopPanel.RestingMarkerY),
-            Plate("Sign", Palette.Violet, 940, 200,
+            Plate("Sign", Palette.Blue, 940, 200,
                 Showcase(Icon(icon, 130), Color.White).Left(124, 8),
                 Text(name, 72, 640, TextAlign.Left).At(106, 38),
                 Text(promise, 36, 640, TextAlign.Left).At(106, -32)));

@@ -10,7 +10,7 @@ public static class SkillCards
 
     const float FootWidth = 270;
     const float FootHeight = 54;
-    const float IconY = 44;
+    const float IconY = 46;
 
     public static SceneObject InList(Skill skill, Transform inHand) => Group("Place", Width, Height,
         Well("Hollow", Width - 16, Height - 16,
@@ -29,7 +29,7 @@ public static class SkillCards
     public static SceneObject Price(float price, out Label amount)
     {
         var shade = new CanvasGroup();
-        return PriceTag(Icons.Coin, out amount, 190, 62).With(shade,
+        return PriceTag(Icons.Coin, out amount, 190, 58).With(shade,
             new Mirror<bool>(() => Currency.Instance.CurrentCurrency < price, lacks => shade.Greyness = lacks ? 1 : 0));
     }
 
@@ -48,10 +48,10 @@ public static class SkillCards
         return Pressable(skill.name, clicked: null, Width, Height,
             Plate("Owned", color, Width, Height,
                 Rays(210, Color.White).At(0, IconY),
-                Icon(Icons.Star, 84).Named("Star").At(-108, IconY + 8)),
+                Icon(Icons.Star, 80).Named("Star").At(-112, IconY + 8)),
             Plate("Not owned", Palette.Panel.Lighter(0.08f), Width, Height).As(out card.disabledBackground),
-            Icon(out card.icon, 124).At(0, IconY).Bobbing(3, phase: (int)skill.cardType * 0.3f),
-            Text(out card.levelText, 38, 50).Named("Level").At(-108, IconY + 4),
+            Icon(out card.icon, 116).At(0, IconY).Bobbing(3, phase: (int)skill.cardType * 0.3f),
+            Text(out card.levelText, 38, 50).Named("Level").At(-112, IconY + 4),
             Text(out card.nameText, 40, Width - 50).Named("Name").Top(42),
             Text(effect, 29, Width - 36).Named("Effect").Sized(Width - 36, 74).At(0, -50),
             Foot(card).Bottom(54))
@@ -74,9 +74,9 @@ public static class SkillCards
         SkillType.Income => (Palette.Teal, "Hits on gates and\nbars pay coins"),
         SkillType.Critical => (Palette.Pink, "Even odds of a\ncrushing hit"),
         SkillType.Poison => (Palette.Green, "Keeps eating\naway at targets"),
-        SkillType.Richochet => (Ages.ColorOf(6), "Bounces on to\nanother target"),
+        SkillType.Richochet => (Palette.Gold, "Bounces on to\nanother target"),
         SkillType.Push => (Palette.Red, "Shoves targets\nfarther away"),
-        SkillType.Electric => (Ages.ColorOf(3), "Three quick\nshocks a hit"),
+        SkillType.Electric => (Palette.Cyan.Darker(0.1f), "Three quick\nshocks a hit"),
         _ => (Palette.Violet, "A collector's card,\njust for show"),
     };
 }

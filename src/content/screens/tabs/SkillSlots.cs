@@ -12,7 +12,7 @@ public static class SkillSlots
         Group($"Slot {(slot.slotIndex + 1).ToText()}", SkillCards.Width, SkillCards.Height, slot,
             Well("Empty", Width, Height,
                 Icon(Icons.ArrowDown, 110).At(0, 56).Bobbing(8, 1.2f),
-                Text("DRAG A\nCARD HERE", 38, Width - 50).At(0, -70)),
+                Text("DRAG A\nCARD HERE", 38, Width - 50).At(0, -70)).Tinted(Palette.Ink),
             Layer("Holder", new Image { Color = Color.White.WithAlpha(0) })
                 .Blocking().Tagged(Tags.SkillSlot).As(out slot.skillParent),
             PushButton("Buy", Palette.Blue, slot.BuySlot, Width, Height,
@@ -21,7 +21,7 @@ public static class SkillSlots
                 SkillCards.Price(slot.price, out slot.priceText).Bottom(52)).As(out slot.buyPanel),
             Plate("Locked", Palette.Panel, Width, Height,
                 Icon(Icons.Lock, 124).At(0, 56),
-                Body("", width: Width - 80).Scaled(0.85f).Tinted(Palette.Yellow).At(0, -70).Wired(out slot.lockText))
+                Body("", width: Width - 10).Scaled(0.85f).Tinted(Palette.Yellow).At(0, -70).Wired(out slot.lockText))
                 .Blocking().As(out slot.lockPanel),
             SkillCards.Celebration(slot.onBought));
 }

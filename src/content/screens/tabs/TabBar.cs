@@ -45,7 +45,7 @@ public static class TabBar
 
         return Pressable(name, clicked + (() => AudioManager.Instance.Play(Audio.Magazine)), TabWidth, Height,
             tab.highlight,
-            Icon(icon, 124).With(badge).At(0, isChosen ? TabButton.RaisedY : 0).AsTransform(out tab.icon),
+            Icon(icon, 116).With(badge).At(0, isChosen ? TabButton.RaisedY : 0).AsTransform(out tab.icon),
             Text(name, 46, TabWidth - 50).Tinted(Color.White.WithAlpha(isChosen ? 1 : 0)).Bottom(40).Wired(out tab.text))
             .With(tab);
     }

@@ -4,7 +4,7 @@ namespace Zorvane.Content;
 
 /// <summary>
 /// The hints that lead to the first equipped skill. The later ones lie on the Load tab, so a player who strays to
-/// another tab is never shown a hand over nothing. None of them takes the pointer.
+/// another tab is never shown a hand over nothing.
 /// </summary>
 public sealed class HandHints
 {
@@ -12,19 +12,27 @@ public sealed class HandHints
 
     public Tutorial Tutorial { get; }
 
-    public SceneObject OpenLoadTab { get; } = AtTab("Open hint", "Skill cards are here!\nTake a look.", TabBar.LoadX);
+    // Its bubble hides the invitation to start, which would end the tutorial.
+    public SceneObject OpenLoadTab { get; } = Layer("Open hint",
+        Bubble("Your skill cards are here!\nOpen the Load tab.", 940, Icons.LoadTab).Bottom(665),
+        Gestures.PointDown().Bottom(TabBar.Height - 40, TabBar.LoadX));
 
     public SceneObject DragCard { get; } = Layer("Drag hint",
-        Bubble("Fire is yours for free!\nDrag it into the slot.").At(170, LoadTab.FirstCard.Y),
+        Bubble("Fire is yours for free!\nDrag it into the slot.", 680).At(174, LoadTab.FirstCard.Y),
         Gestures.Carry(LoadTab.FirstCard, LoadTab.FirstSlot, Icon(Icons.Fire, 150)));
 
-    public SceneObject GoHome { get; } = AtTab("Home hint", "Head home when you\nare ready to run!", TabBar.HomeX);
+    public SceneObject GoHome { get; } = Layer("Home hint",
+        Bubble("Head home when you\nare ready to run!", 860, Icons.HomeTab).Bottom(TabBar.Height + 320),
+        Gestures.PointDown().Bottom(TabBar.Height + 10, TabBar.HomeX));
 
-    static SceneObject AtTab(string name, string words, float x) => Layer(name,
-        Bubble(words).Bottom(TabBar.Height + 300, MathF.Max(x, -190)),
-        Gestures.PointDown().Bottom(TabBar.Height - 40, x));
-
-    static SceneObject Bubble(string words) => Plate("Bubble", Palette.Cream, 660, 220,
-        Group("Words", 590, 150, new Label(words, 54) { Outlined = false, Color = Palette.Ink }).At(0, 8))
-        .PopsIn(0.3f).Bobbing(5);
+    // It takes the pointer, or a tap on it would buy whatever it hides.
+    static SceneObject Bubble(string words, float width, Sprite? icon = null)
+    {
+        float indent = icon is null ? 0 : 150;
+        return Plate("Bubble", Palette.Cream, width, 220,
+            icon is null ? null : Icon(icon, 140).Left(110, 8).Wiggling(),
+            Layer("Words", new Label(words, 54) { Outlined = false, Color = Palette.Ink })
+                .Stretched(40 + indent, 44, 40, 28))
+            .Blocking().PopsIn(0.3f).Bobbing(5);
+    }
 }

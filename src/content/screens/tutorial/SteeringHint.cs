@@ -28,7 +28,7 @@ public static class SteeringHint
                 startDuration = Seconds - FadeSeconds,
                 Response = { fade.Play },
             },
-            Content().With(new CanvasGroup(), fade).Bottom(330).PopsIn().As(out panel.content));
+            Content().With(new CanvasGroup(), fade).Bottom(240).PopsIn().As(out panel.content));
     }
 
     static SceneObject Content() => Group("Steering hint", 900, 400,

@@ -56,6 +56,7 @@ public sealed class SkillSlot : Component, IDrop
     {
         Hold(skill);
         EventManager.Instance.RaiseEvent(GameEventType.NextTutorial);
+        AnalyticsHandler.Instance.AddCustomEvent($"Skill - {skill.name}", 1);
     }
 
     /// <summary>Lets go of a skill whose card was dragged away.</summary>
