@@ -71,7 +71,7 @@ public partial class GameSession
     }
 
     /// <summary>Drags one widget onto another, once both are there, uncovered and at rest.</summary>
-    public void Drag(string path, string targetPath)
+    public void DragOnto(string path, string targetPath)
     {
         var last = Vector2.NaN;
         RunUntil(IsReady, seconds: 8, $"{path} to be draggable to {targetPath}");

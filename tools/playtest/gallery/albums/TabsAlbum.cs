@@ -29,7 +29,7 @@ public static class TabsAlbum
         });
         Shoot("hint-open", Newcomer, tab: null);
         Shoot("hint-drag", Newcomer, "LOAD");
-        Shoot("hint-home", Newcomer, "LOAD", game => game.Drag("Cards/Fire", "Slots/Slot 1"));
+        Shoot("hint-home", Newcomer, "LOAD", game => game.DragOnto("Cards/Fire", "Slots/Slot 1"));
         Shoot("hint-steer", Save.AtLevel(1), tab: null, game => game.StartRun());
 
         void Shoot(string name, Save save, string? tab, Action<GameSession>? act = null)
