@@ -74,16 +74,23 @@ sealed class GpuMesh : IDisposable
 
     static int[] SolidFirst(Mesh mesh, out int solidCount)
     {
-        List<int> solid = new(mesh.Indices.Length), seeThrough = [];
+        // Meshes come into view in the middle of a run, when copies of their indices would wake the collector.
+        solidCount = mesh.Indices.Length;
+        if (Array.TrueForAll(mesh.Vertices, IsSolid))
+            return mesh.Indices;
+
+        List<int> solid = [], seeThrough = [];
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             var triangle = mesh.Indices.AsSpan(i, 3);
-            uint shared = uint.MaxValue;
+            bool isSolid = true;
             foreach (int index in triangle)
-                shared &= mesh.Vertices[index].Color;
-            (shared >> 24 == byte.MaxValue ? solid : seeThrough).AddRange(triangle);
+                isSolid &= IsSolid(mesh.Vertices[index]);
+            (isSolid ? solid : seeThrough).AddRange(triangle);
         }
         solidCount = solid.Count;
         return [.. solid, .. seeThrough];
     }
+
+    static bool IsSolid(Vertex vertex) => vertex.Color >> 24 == byte.MaxValue;
 }
