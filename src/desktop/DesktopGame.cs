@@ -51,6 +51,6 @@ public static class DesktopGame
         Audio = speaker.Output,
         Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 2),
         OpenLink = address => SDL3.SDL_OpenURL(address),
-        WriteLog = (level, line) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line),
+        WriteLog = (_, line) => Console.WriteLine(line),
     };
 }

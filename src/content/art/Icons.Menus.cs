@@ -1,5 +1,5 @@
-using static Zorvane.Content.Palette;
 using static Zorvane.Content.Figures;
+using static Zorvane.Content.Palette;
 using static Zorvane.Content.Svg;
 
 namespace Zorvane.Content;

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using static Zorvane.Content.Palette;
 using static Zorvane.Content.Figures;
+using static Zorvane.Content.Palette;
 using static Zorvane.Content.Svg;
 
 namespace Zorvane.Content;

@@ -51,7 +51,8 @@ public sealed unsafe class Speaker : IDisposable
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
