@@ -20,8 +20,9 @@ public sealed class SkillCatalog
 
     public Skill this[SkillType type] => All.Single(skill => skill.cardType == type);
 
-    /// <summary>The slots, anew for each scene. The first is free: a player reaches the cards with next to no money.</summary>
-    public static SkillSlot[] Slots() => [Slot(0, era: 0, price: 0), Slot(1, era: 3, price: 50), Slot(2, era: 6, price: 90)];
+    /// <summary>New for each scene. The first is free: a player reaches the cards with next to no money.</summary>
+    public static SkillSlot[] Slots() =>
+        [Slot(0, era: 0, price: 0), Slot(1, era: 3, price: 50), Slot(2, era: 6, price: 90)];
 
     static SkillSlot Slot(int index, int era, float price) =>
         new() { slotIndex = index, lockType = LockType.Gun, lockValue = era, price = price };

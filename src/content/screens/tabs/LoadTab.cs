@@ -30,6 +30,7 @@ public static class LoadTab
     static SceneObject Cards(SkillManager skills, HandHints hints)
     {
         var inHand = Layer("In hand");
+        var cards = Array.ConvertAll(skills.allSkills, skill => SkillCards.InList(skill, inHand.Transform));
         skills.skillSlots = SkillCatalog.Slots();
         return Layer("Skills",
             new Cue(GameEventType.CardPlaced, () => AudioManager.Instance.Play(Audio.BulletPlaced)),
@@ -37,8 +38,7 @@ public static class LoadTab
             Row("Slots", Gap, [.. skills.skillSlots.Select(SkillSlots.Declare)]).At(0, SlotsY),
             Text("Equipped cards ride your bullets and level up with wins", 36, 1020).At(0, 338),
             Well("List", TrayWidth, 3 * (SkillCards.Height + Gap) + 20,
-                Grid("Cards", 3, Gap, [.. skills.allSkills.Select(skill => SkillCards.InList(skill, inHand.Transform))]))
-                .Blocking().Tagged(Tags.SkillSlot).At(0, ListY),
+                Grid("Cards", 3, Gap, cards)).Blocking().Tagged(Tags.SkillSlot).At(0, ListY),
             inHand,
             hints.DragCard,
             hints.GoHome);

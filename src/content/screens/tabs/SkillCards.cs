@@ -59,7 +59,8 @@ public static class SkillCards
     }
 
     static SceneObject Foot(SkillCard card) => Group("Foot", FootWidth, FootHeight,
-        Bar(Palette.Cyan, FootWidth, FootHeight - 6, out card.slider).With(Text(out card.fillText, 30, 220).Named("Wins")),
+        Bar(Palette.Cyan, FootWidth, FootHeight - 6, out card.slider)
+            .With(Text(out card.fillText, 30, 220).Named("Wins")),
         Chip("Level up", Palette.Green, FootWidth, FootHeight + 6,
             Icon(Icons.ArrowUp, 56).Left(38).Bobbing(4, 0.7f),
             Text("LEVEL UP", 36, 180).At(22, 0)).Pulsing(0.05f, 0.7f).As(out card.levelupContainer),

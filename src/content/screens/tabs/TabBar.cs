@@ -40,13 +40,14 @@ public static class TabBar
         tab = new TabButton();
 
         // It swallows taps on the open tab, each of which would cost the tutorial a hint.
-        tab.highlight = Picture("Highlight", Skins.Button(color), TabWidth - 8, 250, new Button()).Bottom(66).PopsIn();
+        tab.highlight = Group("Highlight", TabWidth, 250, new Button(),
+            Picture("Plate", Skins.Button(color), TabWidth - 8, 250).PopsIn()).Bottom(66);
         tab.highlight.IsActive = isChosen;
 
         return Pressable(name, clicked + (() => AudioManager.Instance.Play(Audio.Magazine)), TabWidth, Height,
             tab.highlight,
             Icon(icon, 116).With(badge).At(0, isChosen ? TabButton.RaisedY : 0).AsTransform(out tab.icon),
-            Text(name, 46, TabWidth - 50).Tinted(Color.White.WithAlpha(isChosen ? 1 : 0)).Bottom(40).Wired(out tab.text))
-            .With(tab);
+            Text(name, 46, TabWidth - 50).Tinted(Color.White.WithAlpha(isChosen ? 1 : 0)).Bottom(40)
+                .Wired(out tab.text)).With(tab);
     }
 }

@@ -29,5 +29,6 @@ public static class TabPage
 
     /// <summary>A full screen of fixed layout, squeezed if need be into the part that no cut-out covers.</summary>
     public static SceneObject Sheet(params ReadOnlySpan<Node?> nodes) =>
-        Layer("Safe area", new SafeArea(), Group("Sheet", Screen.Width, Screen.Height, new ParentFitter()).With(nodes));
+        Layer("Safe area", new SafeArea(),
+            Group("Sheet", Screen.Width, Screen.Height, new ParentFitter()).With(nodes));
 }

@@ -15,9 +15,12 @@ public static class Gestures
     public static SceneObject Carry(Vector2 from, Vector2 to, SceneObject load)
     {
         // The ease lingers at both ends, as a hand that picks up and lets go.
-        var haul = new Curve(new(0, 0, Slope: 0), new(0.2f, 0, Slope: 0), new(0.75f, 1, Slope: 0), new(1, 1, Slope: 0));
-        return Group("Carry", 0, 0, Rays(300, Palette.Yellow), load, Hand().Tilted(25).At(20, -30),
-            new TweenAnimation(self => self.Rect().MoveAnchored(to, 1.7f).Eased(haul).Looped()) { PlaysOnEnable = true })
+        var ease = new Curve(new(0, 0, Slope: 0), new(0.2f, 0, Slope: 0), new(0.75f, 1, Slope: 0), new(1, 1, Slope: 0));
+        var haul = new TweenAnimation(self => self.Rect().MoveAnchored(to, 1.7f).Eased(ease).Looped())
+        {
+            PlaysOnEnable = true,
+        };
+        return Group("Carry", 0, 0, haul, Rays(300, Palette.Yellow), load, Hand().Tilted(25).At(20, -30))
             .At(from.X, from.Y);
     }
 

@@ -22,8 +22,8 @@ public sealed class HandHints
         Gestures.Carry(LoadTab.FirstCard, LoadTab.FirstSlot, Icon(Icons.Fire, 150)));
 
     public SceneObject GoHome { get; } = Layer("Home hint",
-        Bubble("Head home when you\nare ready to run!", 860, Icons.HomeTab).Bottom(TabBar.Height + 320),
-        Gestures.PointDown().Bottom(TabBar.Height + 10, TabBar.HomeX));
+        Bubble("Head home when you\nare ready to run!", 860, Icons.HomeTab).Bottom(TabBar.Height + 280),
+        Gestures.PointDown().Bottom(TabBar.Height + 4, TabBar.HomeX));
 
     // It takes the pointer, or a tap on it would buy whatever it hides.
     static SceneObject Bubble(string words, float width, Sprite? icon = null)

@@ -33,7 +33,7 @@ public sealed class SkillSlot : Component, IDrop
 
     public Skill? GetActiveSkill() => activeSkill;
 
-    /// <summary>Reads what was saved. The skill manager calls it, since a slot that is never shown never starts.</summary>
+    /// <summary>Reads what was saved. The skill manager calls it: a slot that is never shown never starts.</summary>
     public void Initialize()
     {
         if (price <= 0)
