@@ -8,8 +8,10 @@ public static class DesktopGame
 {
     static readonly TimeSpan LastRequestsLimit = TimeSpan.FromSeconds(2);
 
+    public static string Version => typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 2);
+
     /// <exception cref="CannotStartException">Nothing has been written yet, and the message says why.</exception>
-    public static void Play(string dataPath)
+    public static void Play(string dataPath, CrashReports crashes)
     {
         using var quit = new QuitSignals();
         using var folder = new DataFolder(dataPath);
@@ -23,7 +25,8 @@ public static class DesktopGame
             Task.Run(Sounds.WarmUp);
 
         using var autosave = new Autosave(store, saveFile);
-        var app = ZorvaneGame.Start(ThisComputer(store, speaker));
+        using var services = new LocalServices(folder, store, messages.Tell);
+        var app = ZorvaneGame.Start(ThisComputer(store, speaker, crashes), services.All);
         window.SetIcon(Icons.AppIcon);
 
         var loop = new FrameLoop(window, app);
@@ -40,16 +43,13 @@ public static class DesktopGame
         app.Platform.Network.WaitForPending(LastRequestsLimit);
     }
 
-    /// <summary>Hears every exception: those that end one callback, and the one that ends the game.</summary>
-    public static void ReportFault(Exception fault) => Console.Error.WriteLine(fault);
-
-    static Platform ThisComputer(KeyValueStore store, Speaker speaker) => new()
+    static Platform ThisComputer(KeyValueStore store, Speaker speaker, CrashReports crashes) => new()
     {
-        ReportFault = ReportFault,
+        ReportFault = crashes.Report,
         Seed = Random.Shared.Next(),
         Store = store,
         Audio = speaker.Output,
-        Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 2),
+        Version = Version,
         OpenLink = address => SDL3.SDL_OpenURL(address),
         WriteLog = (_, line) => Console.WriteLine(line),
     };

@@ -16,9 +16,13 @@ dataDir.Validators.Add(given =>
 var command = new RootCommand("Zorvane: run, shoot and evolve through nine eras.") { dataDir };
 command.SetAction(options =>
 {
+    string dataPath = options.GetRequiredValue(dataDir);
+    var crashes = new CrashReports(dataPath, DesktopGame.Version);
+    AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) =>
+        PlayerMessages.GiveUp(crashes.ReportFatal((Exception)onOtherThread.ExceptionObject));
     try
     {
-        DesktopGame.Play(options.GetRequiredValue(dataDir));
+        DesktopGame.Play(dataPath, crashes);
         return 0;
     }
     catch (CannotStartException obstacle)
@@ -27,8 +31,7 @@ command.SetAction(options =>
     }
     catch (Exception crash)
     {
-        DesktopGame.ReportFault(crash);
-        return PlayerMessages.GiveUp("Zorvane has run into an error and must close.");
+        return PlayerMessages.GiveUp(crashes.ReportFatal(crash));
     }
 });
 return command.Parse(args).Invoke();

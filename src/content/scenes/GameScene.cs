@@ -19,6 +19,7 @@ public static class GameScene
         new PoolManager { pools = Pools.Of(YearManager.StoredEra) },
         new HapticManager(),
         new VFXManager(),
+        new OptimizationManager(),
         new DamageTextManager(),
         new YearManager(),
         skills = new SkillManager { allSkills = SkillCatalog.Current.All },

@@ -13,6 +13,13 @@ public sealed class GameManager : AssetSingleton<GameManager>
 
     public void WinGame() => End(GameEventType.GameWon);
 
+    /// <summary>Wins from the menu, where the end of the level before is still on record.</summary>
+    public void WinWithoutRun()
+    {
+        IsGameEnded = false;
+        WinGame();
+    }
+
     public void LoseGame() => End(GameEventType.GameLost);
 
     void End(GameEventType outcome)
