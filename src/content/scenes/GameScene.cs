@@ -11,6 +11,7 @@ public static class GameScene
         Runner.Declare(YearManager.StoredEra, out var runner),
         Cameras.Declare(runner),
         Screens.Declare(skills),
+        DeveloperPanel.FrameRateCounter(),
     ];
 
     static SceneObject Managers(out SkillManager skills) => new("Managers",

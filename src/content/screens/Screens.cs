@@ -8,11 +8,13 @@ public static class Screens
     public static SceneObject Declare(SkillManager skills)
     {
         var menu = new MainMenuPanel();
+        var settings = new SettingsMenu();
         return Canvas.Root("Screens", sortOrder: 0,
             new UIManager(),
             Hud.Declare(),
             SteeringHint.Declare(),
-            MainMenu.Declare(menu, skills),
+            MainMenu.Declare(menu, settings, skills),
+            SettingsPanel.Declare(settings),
             LevelWon.Declare().Inactive(),
             NewAge.Declare().Inactive(),
             LevelLost.Declare().Inactive(),

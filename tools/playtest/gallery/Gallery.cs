@@ -16,6 +16,7 @@ public static class Gallery
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),
         ("screen", ScreensAlbum.Shoot),
+        ("service", ServicesAlbum.Shoot),
         ("tabs", TabsAlbum.Shoot),
     ];
 

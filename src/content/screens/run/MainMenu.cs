@@ -5,11 +5,12 @@ namespace Zorvane.Content;
 /// <summary>The menu around the waiting runner. Its sides are for the offers, its foot for the tabs.</summary>
 public static class MainMenu
 {
-    public static SceneObject Declare(MainMenuPanel menu, SkillManager skills)
+    public static SceneObject Declare(MainMenuPanel menu, SettingsMenu settings, SkillManager skills)
     {
         var tabs = new TabPanel();
         return Layer("Menu", menu,
             new Image(Skins.FootShade) { Enabled = false },
+            SettingsPanel.Gear(settings).TopLeft(100, 92),
             TapToStart().Bottom(618),
             Layer("Upgrades",
                 UpgradeCards.Stats().Bottom(360).As(out menu.upgradeBar),

@@ -6,12 +6,12 @@ public sealed class HouseAds : Component, IAdMediation
     const string NetworkName = "House";
 
     readonly Dictionary<AdFormat, Slot> slots = Enum.GetValues<AdFormat>().ToDictionary(each => each, _ => new Slot());
+    Action<MediationConfiguration>? whenReady;
     int tipsShown;
 
     public event Action<AdEvent, AdInfo>? Happened;
 
-    public void Initialize(MediationSetup setup, Action<MediationConfiguration> ready) =>
-        App.Current.Post(() => ready(new MediationConfiguration(CountryCode: "", IsInConsentRegion: false)));
+    public void Initialize(MediationSetup setup, Action<MediationConfiguration> ready) => whenReady = ready;
 
     public void Load(AdFormat format, string adUnitId)
     {
@@ -47,6 +47,9 @@ public sealed class HouseAds : Component, IAdMediation
         Object.With(AdDebugger.Declare(slots.Select(each => (each.Key, each.Value.State, each.Value.Shows))));
 
     public void ShowConsentFlow() => MorvyManager.Instance.GdprManager.Show(null);
+
+    // After the hub has counted the launch, and before the first scene asks for an ad.
+    protected override void OnStart() => whenReady?.Invoke(new MediationConfiguration("", IsInConsentRegion: false));
 
     void Close(AdFormat format)
     {

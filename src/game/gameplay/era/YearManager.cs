@@ -39,6 +39,9 @@ public sealed class YearManager : SceneSingleton<YearManager>
     {
         YearPassed = true;
         int next = StoredEra + 1;
+        string passed = $"Year{StoredYear.ToText()} Passed";
+        AnalyticsHandler.Instance.AddCustomEvent(passed, LevelManager.Instance.GetVirtualLevelIndex());
+        MorvyManager.Instance.FirebaseManager.CustomEvent(passed);
         PrefsToBeDeleted();
 
         TimeLinePassed |= next % YearsPerTimeline == 0;

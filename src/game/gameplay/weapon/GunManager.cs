@@ -104,6 +104,7 @@ public sealed partial class GunManager : SceneSingleton<GunManager>
             EvolveBullet();
         SetTriggers(secondSpline, SecondStations);
         RefillQuotas();
+        isOptimize = OptimizationManager.Instance.IsBoosted();
     }
 
     static void Celebrate(PathBullet bullet)

@@ -14,6 +14,7 @@ public sealed class EraPanel() : PanelBase(PanelType.Era)
     {
         if (fadeAnimation.IsPlaying)
             return;
+        AdsController.Instance.ShowInterstitial();
         fadeAnimation.Play();
     }
 

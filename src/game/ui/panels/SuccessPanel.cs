@@ -24,6 +24,7 @@ public sealed class SuccessPanel() : PanelBase(PanelType.Success)
         if (fadeAnimation.IsPlaying)
             return;
         Currency.Instance.SaveCollectedMoney();
+        AdsController.Instance.ShowInterstitial();
         fadeAnimation.Play();
     }
 

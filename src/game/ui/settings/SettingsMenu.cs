@@ -102,8 +102,11 @@ public sealed class SettingsMenu : Component
 
     static void Draw(SceneObject[] faces, bool isOn) => faces.ShowOnly(isOn ? 0 : 1);
 
-    static void Punch(SceneObject[] faces, ref Tween? punch) =>
+    static void Punch(SceneObject[] faces, ref Tween? punch)
+    {
         faces[0].Transform.Parent!.Repunch(ref punch, 0.25f, Seconds);
+        punch!.InRealTime();
+    }
 
     void Store(string key, bool isOn)
     {
@@ -113,10 +116,9 @@ public sealed class SettingsMenu : Component
 
     Tween Slide(bool open)
     {
-        tween?.Kill(complete: true);
+        tween?.Complete();
         toggleSettingsPanel = open;
-        return tween = Transform.MoveLocal(Transform.LocalPosition with { Y = open ? OpenY : ClosedY }, Seconds)
-            .InRealTime();
+        return tween = Transform.MoveLocalY(open ? OpenY : ClosedY, Seconds).InRealTime();
     }
 
     void CountHiddenTap()

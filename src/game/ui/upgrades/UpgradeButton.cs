@@ -62,11 +62,18 @@ public class UpgradeButton : Component
     // One level for a token, then one for a video.
     void ClaimFreeLevel()
     {
-        if (!rwContainer.OffersSkipIt)
-            return;
-        rwContainer.SkipItUsed();
-        UpgradeForRW();
-        SkipIt.Instance.AddSkipIt(-1);
+        if (rwContainer.OffersSkipIt)
+        {
+            rwContainer.SkipItUsed();
+            AdsController.Instance.ShowRewarded(UpgradeForRW);
+        }
+        else
+        {
+            rwContainer.AdWatched();
+            AdsController.Instance.ShowRewardedNoSkipIt(UpgradeForRW);
+        }
+        AnalyticsHandler.Instance.AddCustomEvent("RW-" + upgradePart.UpgradeName, 1);
+        UpdateContent();
     }
 
     void Celebrate(float punch)
