@@ -55,7 +55,7 @@ public static class Tuning
         RicochetSkillDamages = [0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f],
         SkillRequiredExp = [2, 4, 6, 9, 12, 16],
 
-        PassLevelThresholds = [3, 4, 5, 6, 7, 8, 9, 10, 12, 14, 16, 20],
+        PassLevelThresholds = [.. PassCatalog.Tiers.Select(tier => tier.KeysToNext)],
         LuckyWheelSpinLoop = 3,
         LuckyWheelSpinDuration = 0.5f,
         LuckyWheelSpinStartAnimationCurve = new(new(0, 0, Slope: 1), new(1, 1, Slope: 1)),

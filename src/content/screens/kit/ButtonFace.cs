@@ -11,9 +11,12 @@ public sealed class ButtonFace : Widget, IUpdate
     CanvasGroup group = null!;
     float lift;
 
+    /// <summary>A prize that is out of reach keeps its colours, so that it still tempts.</summary>
+    public bool GreysOut { get; set; } = true;
+
     public void Update()
     {
-        group.Greyness = control.Interactable ? 0 : 1;
+        group.Greyness = control.Interactable || !GreysOut ? 0 : 1;
         float wanted = control.State switch
         {
             ControlState.Hovered => 1,

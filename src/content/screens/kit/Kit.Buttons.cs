@@ -47,6 +47,13 @@ public static partial class Kit
     public static SceneObject QuietButton(string text, Action? clicked) =>
         Pressable(text, clicked, 480, 110, Text(text, 52, 460).Tinted(Palette.Mist));
 
+    public static SceneObject NeverGrey(this SceneObject button)
+    {
+        button.Wired(out ButtonFace face);
+        face.GreysOut = false;
+        return button;
+    }
+
     public static SceneObject CloseButton(Action? clicked) =>
         IconButton("Close", Icons.Cross, Palette.Red, clicked, size: 108);
 }

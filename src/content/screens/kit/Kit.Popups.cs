@@ -6,6 +6,7 @@ public static partial class Kit
     const string TitleName = "Title";
     const float WindowWidth = 880;
     const float FadeSeconds = 0.3f;
+    const float Dusk = 0.86f;
 
     /// <summary>A window that pops up over a dimmed screen. One of its rows must be the way out.</summary>
     public static SceneObject Popup(string name, params SceneObject?[] rows) =>
@@ -27,8 +28,12 @@ public static partial class Kit
     }
 
     /// <summary>Darkens all that lies behind, and keeps the pointer from it.</summary>
-    public static SceneObject Dim(float darkness = 0.86f) =>
+    public static SceneObject Dim(float darkness = Dusk) =>
         Layer("Dim", new Image { Color = Palette.Night.WithAlpha(darkness) }).Blocking().FadesIn();
+
+    /// <summary>Goes just before a widget that closes, and softens its going. See <see cref="Afterimage"/>.</summary>
+    public static SceneObject AfterimageOf(SceneObject widget, float darkness = Dusk) =>
+        Layer("Afterimage", new Image(), new Afterimage(widget, darkness)).Blocking();
 
     /// <summary>A whole screen of its own, such as a tab: opaque, and closed to the pointer.</summary>
     public static SceneObject Page(string name, Color color, params ReadOnlySpan<Node?> nodes) =>

@@ -10,7 +10,6 @@ public static class ParticleEffects
     const ParticleShape Blast = ParticleShape.Flash;
 
     static readonly Color White = Color.White;
-    static readonly Color[] Party = [Gold, Pink, Green, Blue, Red, Violet];
 
     static readonly (PoolName Name, int Stock, ParticleStyle[] Styles)[] Effects =
     [
@@ -77,21 +76,12 @@ public static class ParticleEffects
         (PoolName.MoneyFX, 3, [Spray(Twinkle, 6, 0.9f, 0.5f, Yellow, White, Gold)]),
     ];
 
-    // It goes off on the screens, under a widget whose size it must not take on.
-    static readonly ParticleStyle Confetti = Fountain(ParticleShape.Confetti, 46, 9, 0.22f, Party) with
-    {
-        Life = (0.9f, 1.4f),
-        Gravity = 9,
-        Drag = 2.2f,
-        EndScale = 1,
-    };
-
     public static IEnumerable<PoolManager.Pool> Pools() => Effects
-        .Select(effect => new PoolManager.Pool(effect.Name, Effect(effect.Name, false, effect.Styles)) { Size = effect.Stock })
-        .Append(new(PoolName.ConfettiExplosion, Effect(PoolName.ConfettiExplosion, onTop: true, Confetti)));
+        .Select(effect => new PoolManager.Pool(effect.Name, Effect(effect.Name, effect.Styles)) { Size = effect.Stock })
+        .Append(new(PoolName.ConfettiExplosion, new Template(ConfettiBurst.Declare)));
 
-    static Template Effect(PoolName name, bool onTop, params ParticleStyle[] styles) =>
-        new(() => new SceneObject(name.ToString(), new ParticleEmitter(styles) { DeactivateWhenDone = true, OnTop = onTop }));
+    static Template Effect(PoolName name, params ParticleStyle[] styles) =>
+        new(() => new SceneObject(name.ToString(), new ParticleEmitter(styles) { DeactivateWhenDone = true }));
 
     static ParticleStyle[] Shatter(params Color[] colors) =>
     [

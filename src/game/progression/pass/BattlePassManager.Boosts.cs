@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Zorvane.Game;
+
+// Boosts run on the wall clock. Each level applies those that have time left, and keeps them to its end.
+public sealed partial class BattlePassManager
+{
+    public const string passPowerKey = "Pass-power";
+    public const string passReloadSpeedKey = "Pass-reload-speed";
+    public const string passDoubleGunKey = "Pass-double-gun";
+    public const string passTripleGunKey = "Pass-triple-gun";
+    public const string passDoubleShootKey = "Pass-double-shoot";
+    public const string passTripleShootKey = "Pass-triple-shoot";
+
+    const string DurationSuffix = "maxTime";
+
+    public void StartPassPower(int minutes) => StartPassReward(passPowerKey, minutes);
+
+    public void StartPassReloadSpeed(int minutes) => StartPassReward(passReloadSpeedKey, minutes);
+
+    public void StartPassDoubleShoot(int minutes) => StartPassReward(passDoubleShootKey, minutes);
+
+    public void StartPassTripleShoot(int minutes) => StartPassReward(passTripleShootKey, minutes);
+
+    public void StartPassDoubleGun(int minutes)
+    {
+        StartPassReward(passDoubleGunKey, minutes);
+        BringOutSecondGun();
+    }
+
+    public void StartPassTripleGun(int minutes)
+    {
+        StartPassReward(passTripleGunKey, minutes);
+        BringOutThirdGun();
+    }
+
+    public void StartPassReward(string rewardKey, int minutes)
+    {
+        App.Store.SetString(rewardKey, Time.LocalNow.ToString(CultureInfo.InvariantCulture));
+        App.Store.SetString(rewardKey + DurationSuffix, TimeSpan.FromMinutes(minutes).ToString());
+        App.Store.Save();
+    }
+
+    /// <summary>Forgets a boost whose time is up, or cannot be read.</summary>
+    public void CheckPassReward(string rewardKey)
+    {
+        var (store, culture) = (App.Store, CultureInfo.InvariantCulture);
+        bool hasTimeLeft = DateTime.TryParse(store.GetString(rewardKey), culture, out var start)
+            && TimeSpan.TryParse(store.GetString(rewardKey + DurationSuffix), culture, out var duration)
+            && Time.LocalNow - start < duration;
+        if (!hasTimeLeft)
+            store.Delete(rewardKey);
+    }
+
+    public void CheckAllRewards()
+    {
+        CheckPassReward(passPowerKey);
+        CheckPassReward(passDoubleGunKey);
+        CheckPassReward(passTripleGunKey);
+    }
+
+    public void ActivateReward(string rewardKey, Action onComplete)
+    {
+        if (App.Store.Has(rewardKey))
+            onComplete();
+    }
+
+    public void ActivateAllRewards()
+    {
+        ActivateReward(passDoubleGunKey, BringOutSecondGun);
+        ActivateReward(passTripleGunKey, BringOutThirdGun);
+        ActivateReward(passPowerKey, PlayerStats.Instance.DoubleFireRate);
+    }
+
+    static void BringOutSecondGun()
+    {
+        if (!PlayerEvolutionHandler.Instance.IsDoubleGunActive)
+            EventManager.Instance.RaiseEvent(GameEventType.DoubleGunClaimed);
+    }
+
+    static void BringOutThirdGun()
+    {
+        if (!PlayerEvolutionHandler.Instance.IsTripleGunActive)
+            EventManager.Instance.RaiseEvent(GameEventType.TripleGunClaimed);
+    }
+}
