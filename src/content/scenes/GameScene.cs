@@ -24,6 +24,7 @@ public static class GameScene
         new DamageTextManager(),
         new YearManager(),
         skills = new SkillManager { allSkills = SkillCatalog.Current.All },
+        new BattlePassManager(),
         new UpgradeManager { allUpgradeParts = UpgradeCatalog.Current.All },
         new LevelManager { levelLoader = LevelCatalog.Current.Loader, levelSystem = LevelCatalog.Current.Progress });
 

@@ -9,16 +9,18 @@ public static class Screens
     {
         var menu = new MainMenuPanel();
         var settings = new SettingsMenu();
+        var rewards = new RewardScreens();
         return Canvas.Root("Screens", sortOrder: 0,
             new UIManager(),
             Hud.Declare(),
             SteeringHint.Declare(),
-            MainMenu.Declare(menu, settings, skills),
+            rewards.SkillCountdown(),
+            MainMenu.Declare(menu, settings, skills, rewards),
             SettingsPanel.Declare(settings),
             LevelWon.Declare().Inactive(),
             NewAge.Declare().Inactive(),
             LevelLost.Declare().Inactive(),
-            OfferPopup.Declare(),
+            rewards.Declare(),
             Curtain(out menu.fadeAnimation),
             LoadingCover.Declare());
     }

@@ -17,6 +17,7 @@ public static class Gallery
         ("widgets", WidgetAlbum.Shoot),
         ("screen", ScreensAlbum.Shoot),
         ("service", ServicesAlbum.Shoot),
+        ("rewards", RewardsAlbum.Shoot),
         ("tabs", TabsAlbum.Shoot),
     ];
 

@@ -33,6 +33,13 @@ public sealed class Save
 
     public Save WithSkipIts(float count) => With("skip-it", count);
 
+    public Save AtPassTier(int tier, float keys = 0) => With(BattlePassManager.passLevelKey, tier).With("passkey", keys);
+
+    /// <summary>On a day of the reward calendar, from 1, with some of the earlier days claimed.</summary>
+    public Save OnDay(int day, string claimed = "") => With(DailyRewardManager.currentDayKey, day)
+        .With(DailyRewardManager.realStartDayKey, new ManualCalendar().Now.DayOfYear)
+        .With(DailyRewardManager.claimedRewardsKey, claimed);
+
     public Save WithUpgrade(string saveKey, int level) => With(saveKey + "level", level);
 
     /// <summary>Strong enough to cut through any finish field without steering.</summary>

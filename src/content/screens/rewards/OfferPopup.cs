@@ -8,8 +8,12 @@ public static class OfferPopup
     public static SceneObject Declare()
     {
         var offer = new OfferPanel();
-        return Layer("Offer", offer, new OfferManager { allOfferConfigs = OfferCatalog.All() },
-            Dim().Inactive().As(out offer.background),
+        var catalog = OfferCatalog.Current;
+        offer.background = Dim().Inactive();
+        return Layer("Offer", offer,
+            new OfferManager { allOfferConfigs = catalog.All, activeOfferConfigs = catalog.Rotation },
+            AfterimageOf(offer.background),
+            offer.background,
             Window(
                 Title(out offer.titleText, Palette.Orange),
                 Picture("Backdrop", Skins.Card(Color.White), 760, 480,

@@ -13,8 +13,8 @@ public static class SideButtons
     public static SceneObject Declare(RewardScreens screens)
     {
         var row = new OfferPanelManager();
-        return Layer("Sides", row,
-            Layer("Offers",
+        return Layer("Offers", row,
+            Layer("Buttons",
                 Left(0, Pass(screens).As(out row.battlePassButton)),
                 Left(1, Daily(screens.Calendar).As(out row.dailyRewardButton)),
                 Left(2, Offer("Wheel", OfferType.LuckyWheelRewarded, Palette.Teal).As(out row.luckyWheelButton)),

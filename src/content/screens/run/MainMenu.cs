@@ -5,7 +5,8 @@ namespace Zorvane.Content;
 /// <summary>The menu around the waiting runner. Its sides are for the offers, its foot for the tabs.</summary>
 public static class MainMenu
 {
-    public static SceneObject Declare(MainMenuPanel menu, SettingsMenu settings, SkillManager skills)
+    public static SceneObject Declare(
+        MainMenuPanel menu, SettingsMenu settings, SkillManager skills, RewardScreens rewards)
     {
         var tabs = new TabPanel();
         return Layer("Menu", menu,
@@ -17,7 +18,7 @@ public static class MainMenu
                 UpgradeCards.Weapon().Top(345),
                 new Cue(GameEventType.UpgradePurchased, () => AudioManager.Instance.Play(Audio.AddBullet)))
                 .AsTransform(out menu.upgradePanel),
-            Layer("Offers").As(out tabs.offerPanels),
+            SideButtons.Declare(rewards).As(out tabs.offerPanels),
             TabBar.Declare(tabs, skills).As(out menu.navBar));
     }
 

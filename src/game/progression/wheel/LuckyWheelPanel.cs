@@ -11,8 +11,6 @@ public sealed class LuckyWheelPanel() : PanelBase(PanelType.LuckyWheel)
     /// <summary>Whether the offer pop-up led here, rather than the menu's button.</summary>
     public bool comeFromOfferPanel;
 
-    static bool HasSkipIt => SkipIt.Instance.CurrentSkipIt > 0;
-
     public void OnClickSpinButton() => SpinReward();
 
     public void SpinReward()
@@ -21,23 +19,11 @@ public sealed class LuckyWheelPanel() : PanelBase(PanelType.LuckyWheel)
             ShowReward(Spin);
     }
 
-    /// <summary>Takes the payment, and grants once it is made.</summary>
-    public void ShowReward(Action grant)
-    {
-        if (HasSkipIt)
-        {
-            SkipIt.Instance.AddSkipIt(-1);
-            grant();
-        }
-        else
-        {
-            AdsController.Instance.ShowRewarded(grant);
-        }
-    }
+    public void ShowReward(Action grant) => OfferPayment.Take(grant);
 
     public void ReturnHomeButton() => EventManager.Instance.RaiseEvent(GameEventType.LuckyWheelSpinSequanceCompleted);
 
-    public void SetButtonIcon() => (skipItContainer.IsActive, adContainer.IsActive) = (HasSkipIt, !HasSkipIt);
+    public void SetButtonIcon() => OfferPayment.ShowPrice(adContainer, skipItContainer);
 
     public void PanelActivate(bool shown) => root.IsActive = shown;
 

@@ -33,5 +33,27 @@ public sealed class OfferConfig(
 
     public string DescriptionText => descriptionText;
 
-    public void RewardRaiseEvent() => EventManager.Instance.RaiseEvent(rewardEvent);
+    public bool IsLuckyWheel => offerType is OfferType.LuckyWheelRewarded or OfferType.OfferPanelLuckyWheel;
+
+    public bool IsDoubleGun => offerType is OfferType.DoubleGunRewarded or OfferType.OfferPanelDoubleGun;
+
+    /// <summary>Whether a claim would do anything just now.</summary>
+    public bool IsOfUse => offerType == OfferType.JoinCommunity
+        ? Links.CanOpen(CommunityPage)
+        : !(IsDoubleGun && PlayerEvolutionHandler.Instance.IsDoubleGunActive);
+
+    internal static string CommunityPage => ServiceSettings.Current.DiscordUrl;
+
+    public void RewardRaiseEvent()
+    {
+        EventManager.Instance.RaiseEvent(rewardEvent);
+        AnalyticsHandler.Instance.AddCustomEvent(offerType.ToString(), 1);
+    }
+
+    /// <summary>Costs nothing: the wheel charges for its spin.</summary>
+    internal static void OpenLuckyWheel(bool fromPopup)
+    {
+        (UIManager.Instance.GetPanel(PanelType.LuckyWheel) as LuckyWheelPanel)?.WhereFrom(fromPopup);
+        EventManager.Instance.RaiseEvent(GameEventType.LuckyWheelReward);
+    }
 }

@@ -1,9 +1,18 @@
+using System.Reactive.Disposables;
+
 namespace Zorvane.Game;
 
-/// <summary>The pop-up that offers one reward for a token or a video, such as the second chance.</summary>
+/// <summary>The pop-up that offers one reward for a token or a video: as some levels load, and at the finish.</summary>
 public sealed class OfferPanel : SceneSingleton<OfferPanel>
 {
+    const int DoubleGunLevel = 5;
     static readonly Color Backdrop = new(1, 0.8235294f, 0.53333336f);
+
+    /// <summary>The level number of the rotation's first offer.</summary>
+    public int startLevel = 10;
+
+    /// <summary>Levels from one offer of the rotation to the next, at least 1.</summary>
+    public int levelRange = 4;
 
     public SceneObject root = null!;
     public SceneObject background = null!;
@@ -17,18 +26,30 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
 
     OfferConfig? currentOfferConfig;
 
-    static bool HasSkipIt => SkipIt.Instance.CurrentSkipIt > 0;
+    static int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
+
+    static AdsManager Ads => MorvyManager.Instance.AdsManager;
 
     bool IsSecondChance => currentOfferConfig?.OfferType == OfferType.FinishSecondChance;
 
-    public void SetOfferConfig(OfferConfig? config) => currentOfferConfig = config;
-
-    public void ShowOfferPanelByType(OfferType type)
+    public void CheckLevel()
     {
-        SetOfferConfig(OfferManager.Instance.GetOfferConfig(type));
-        SetContent();
-        PanelActivate(currentOfferConfig is not null);
+        ResetTint();
+        if (LevelNumber == DoubleGunLevel)
+            ShowOfferPanelByType(OfferType.OfferPanelDoubleGun);
+        if (LevelNumber >= startLevel)
+            ShowNextOfferPanel();
     }
+
+    public void ShowNextOfferPanel()
+    {
+        if ((LevelNumber - startLevel) % levelRange == 0)
+            Show(OfferManager.Instance.TakeNextOffer());
+    }
+
+    public void ShowOfferPanelByType(OfferType type) => Show(OfferManager.Instance.GetOfferConfig(type));
+
+    public void SetOfferConfig(OfferConfig? config) => currentOfferConfig = config;
 
     public void SetContent()
     {
@@ -42,8 +63,8 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
 
     public void SetButtonIcon()
     {
-        skipItIcon.IsActive = HasSkipIt;
-        adPlayIcon.IsActive = !HasSkipIt;
+        OfferPayment.ShowPrice(adPlayIcon, skipItIcon);
+        loading.IsActive = !OfferPayment.IsByToken && !Ads.IsReady();
     }
 
     public void PanelActivate(bool shown)
@@ -57,8 +78,19 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
 
     public void ButtonClick()
     {
-        if (currentOfferConfig is not null)
-            ShowReward(Grant);
+        switch (currentOfferConfig)
+        {
+            case { IsLuckyWheel: true }:
+                OfferConfig.OpenLuckyWheel(fromPopup: true);
+                PanelActivate(false);
+                break;
+            case { OfferType: OfferType.JoinCommunity }:
+                Links.Open(OfferConfig.CommunityPage);
+                break;
+            case not null:
+                ShowReward(Grant);
+                break;
+        }
     }
 
     public void NoThanksButtonClick()
@@ -71,20 +103,31 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
         PanelActivate(false);
     }
 
-    /// <summary>Takes the payment, and grants once it is made.</summary>
-    public void ShowReward(Action grant)
-    {
-        if (!HasSkipIt)
-            return;
-        SkipIt.Instance.AddSkipIt(-1);
-        grant();
-    }
+    public void ShowReward(Action grant) => OfferPayment.Take(grant);
+
+    public void RewardedOnOnAdLoadedEvent() => loading.IsActive = false;
 
     protected override void OnCreate()
     {
         var bus = EventManager.Instance;
-        bus.SubscribeEvent(GameEventType.LevelLoaded, ResetTint);
+        bus.SubscribeEvent(GameEventType.LevelLoaded, CheckLevel);
         bus.SubscribeEvent(GameEventType.FinishHit, () => ShowOfferPanelByType(OfferType.FinishSecondChance));
+    }
+
+    protected override void OnEnable()
+    {
+        var ads = Ads;
+        ads.OnRewardedLoaded += RewardedOnOnAdLoadedEvent;
+        Keep(Disposable.Create(() => ads.OnRewardedLoaded -= RewardedOnOnAdLoadedEvent));
+    }
+
+    void Show(OfferConfig? offer)
+    {
+        if (offer is null)
+            return;
+        SetOfferConfig(offer);
+        SetContent();
+        PanelActivate(true);
     }
 
     void ResetTint() => smallBackground.Color = Backdrop;
