@@ -46,6 +46,8 @@ public static class Tuning
         RedGateMats = [Tinted(Palette.Red), Tinted(Palette.Red.WithAlpha(0.45f))],
         TransparentMat = Tinted(Color.White.WithAlpha(0.3f)),
 
+        BarObjectBreakForce = 330,
+        BarObjectPieceSpeed = 36,
         ScreenMoveOffset = Vector3.Zero,
         FinishMoneyValue = 1,
 

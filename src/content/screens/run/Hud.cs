@@ -8,6 +8,10 @@ public static class Hud
     const float FirstLine = 88;
     const float SecondLine = 200;
 
+    // What finish coins add to their aim, in canvas units as the finish camera sees it. The aim stands that far short
+    // of the counter's coin, so that they land on it.
+    static readonly Vector3 CoinOffset = Vector3.Transform(Money.CounterOffset, Euler.Rotation(-28, 0, 0)) * 148;
+
     public static SceneObject Declare()
     {
         var hud = new InGamePanel();
@@ -34,9 +38,10 @@ public static class Hud
 
     static SceneObject Wallet(out Transform money)
     {
-        var counter = MoneyCounter().AsTransform(out money).TopRight(170, FirstLine);
-        var wallet = new StaticPanelManager { moneyPoint = money };
+        var counter = MoneyCounter().TopRight(170, FirstLine);
+        var wallet = new StaticPanelManager { moneyPoint = counter.Transform };
         return Layer("Wallet", wallet,
+            Group("Coins' aim", 0, 0, new SceneObject("Aim").At(-CoinOffset).AsTransform(out money)).TopRight(280, FirstLine),
             Layer("Counters", counter, SkipItCounter().TopRight(135, SecondLine)).As(out wallet.root));
     }
 

@@ -32,17 +32,17 @@ public static class ParticleEffects
             [Flash(Blast, 3, Red, 0.22f), Flash(Blast, 1.9f, Yellow, 0.2f), Spray(Star, 5, 2.4f, 0.6f, Yellow, White)]),
         (PoolName.FireFX, 2,
         [
-            Stream(Flame, 16, 1.8f, 1.5f, Orange, Yellow) with { Angle = (-12, 12), EndColor = Red, Local = true },
+            Stream(Flame, 18, 1.8f, 2, Orange, Yellow) with { Angle = (-12, 12), EndColor = Red, Local = true },
             Stream(Disc, 7, 1.8f, 0.16f, Yellow) with { Speed = (3, 5), Local = true },
         ]),
         (PoolName.PoisonFX, 2,
         [
-            Stream(Smoke, 7, 1.8f, 1.3f, Lime.WithAlpha(0.7f)) with { EndScale = 1.5f, Life = 0.8f, Speed = (0.8f, 1.6f) },
-            Stream(Ring, 9, 1.8f, 0.45f, Violet, Lime) with { EndScale = 1.4f, Life = 0.8f },
+            Stream(Smoke, 9, 1.8f, 1.9f, Lime.WithAlpha(0.85f)) with { EndScale = 1.5f, Life = 0.8f },
+            Stream(Ring, 9, 1.8f, 0.7f, Violet, Lime) with { EndScale = 1.4f, Life = 0.8f },
         ]),
         (PoolName.LightningFX, 2,
         [
-            Stream(Bolt, 22, 0.9f, 1.6f, Cyan, Yellow) with { Box = new(2.6f, 2.2f, 0), Speed = 0, Life = 0.13f, EndScale = 1 },
+            Stream(Bolt, 36, 0.9f, 2.4f, Cyan, Yellow) with { Box = new(4.4f, 3.4f, 0), Speed = 0, Life = 0.13f, EndScale = 1 },
             Stream(Spark, 14, 0.9f, 0.18f, White, Cyan) with { Cone = (0, 180), Speed = (6, 10), Life = 0.2f },
         ]),
 
@@ -73,7 +73,7 @@ public static class ParticleEffects
         (PoolName.EnemyDieFX, 1, [Puffs(7, 1.4f, White), Spray(Star, 7, 2.6f, 0.7f, Yellow, Orange) with { Life = 0.6f }]),
         (PoolName.FinishObjectFX, 2, Shatter(Blue, Violet, Orange)),
         (PoolName.FinishObjectFXGreen, 2, Shatter(Green, Lime, Green.Darker(0.25f))),
-        (PoolName.MoneyFX, 3, [Spray(Twinkle, 6, 0.9f, 0.5f, Yellow, White, Gold)]),
+        (PoolName.MoneyFX, 3, [Spray(Twinkle, 6, 0.9f, 0.5f, Yellow, White, Gold), Fountain(Disc, 4, 15, 0.6f, Gold)]),
     ];
 
     public static IEnumerable<PoolManager.Pool> Pools() => Effects

@@ -34,8 +34,7 @@ public sealed record BarPiece(Lane Lane, float Health) : MovablePiece
             middleBrickMeshRenderer = new MeshRenderer(Tower),
             baseCollider = Footprint(2 * Radius, TopY + 1, 2 * Radius),
         };
-        return new SceneObject("Bar", new DamageNumbers(height: TopY + 1.4f), bar, bar.baseCollider,
-            Slide(SlideSpeed, (int)Lane.Right),
+        return new SceneObject("Bar", bar, bar.baseCollider, Slide(SlideSpeed, (int)Lane.Right),
             Plinth(Radius + 0.2f),
             new SceneObject("Tower", bar.middleBrickMeshRenderer).As(out bar.middleBricks),
             new SceneObject("Layers").AsTransform(out bar.root),
@@ -43,6 +42,7 @@ public sealed record BarPiece(Lane Lane, float Health) : MovablePiece
             .At((int)Lane, 0, 0).OpenToSkills(bar, front: Radius - 0.5f);
     }
 
+    // Unlike other debris these bricks knock each other about, or they would all fly straight up.
     static SceneObject Layer()
     {
         var bricks = new TopBricks();
@@ -52,7 +52,7 @@ public sealed record BarPiece(Lane Lane, float Health) : MovablePiece
             // The bar turns each layer by three quarters, which brings the first brick round to face the runner.
             float angle = i * 360f / BricksPerLayer - 90;
             var piece = new BarObjectPiece { rb = new RigidBody { IsKinematic = true }, meshRenderer = new(Brick) };
-            layer.With(new SceneObject("Brick", piece.meshRenderer, piece.rb, piece).OnLayer(Layers.Debris)
+            layer.With(new SceneObject("Brick", piece.meshRenderer, piece.rb, piece)
                 .At(Vector3.Transform(Seat(Courses + 0.66f), Euler.Rotation(0, angle, 0))).Turned(0, angle, 0));
             bricks.sawPieces.Add(piece);
         }

@@ -1,4 +1,5 @@
 using static Zorvane.Content.Shapes;
+using static Zorvane.Content.TrackParts;
 
 namespace Zorvane.Content;
 
@@ -23,10 +24,10 @@ static class Conveyor
     static Mesh Belt => field ??= Model(
         Sheet(BeltWidth, SectionLength / 2, Color.White).At(0, 0, -SectionLength / 4).Repeated(2, 0, 0, SectionLength / 2));
 
-    static Mesh Hood => field ??= Model(
+    static Mesh Hood => field ??= Model(Group(
         Box(2.7f, 2.9f, 2.2f, Palette.Blue, round: 0.4f, steps: 2).At(0, 0.55f, 0),
         Box(1.8f, 1.5f, 0.2f, Palette.Ink, round: 0.09f).At(0, 0.7f, -1.05f),
-        Ball(0.35f, Palette.Cyan, 8).Glowing().At(0, 2.1f, 0));
+        Ball(0.35f, Palette.Cyan, 8).Glowing().At(0, 2.1f, 0)).At(0, 0, 1));
 
     static Mesh Drum => field ??= Model(Cylinder(0.7f, 2.5f, Palette.Orange, 10, round: 0.15f).Turned(0, 0, 90).At(0, -0.5f, 0));
 
@@ -51,9 +52,10 @@ static class Conveyor
     static SceneObject Run(float from, float to, Material belt)
     {
         int sections = (int)MathF.Ceiling((to - from) / SectionLength);
-        return new SceneObject("Run", Hood.Shown("Hood").At(0, 0, 1), Drum.Shown("Drum").At(0, 0, -sections * SectionLength))
+        return new SceneObject("Run", Shadowless(Hood),
+            new SceneObject("Drum", Shadowless(Drum)).At(0, 0, -sections * SectionLength))
             .With([.. Enumerable.Range(0, sections).Select(i =>
-                Frame.Shown("Section").With(new MeshRenderer(Belt, belt) { CastsShadow = false })
+                new SceneObject("Section", Shadowless(Frame), Shadowless(Belt, belt))
                     .At(0, 0, -(i + 0.5f) * SectionLength))])
             .At(0, 0, to);
     }

@@ -12,9 +12,10 @@ static class FillModels
 
     const float BulletScale = 2.5f;
 
-    public static Mesh Post => field ??= Model(Cylinder(0.24f, 1.6f, Palette.Paper, 8).At(0, 0.8f, 0.15f));
-
-    public static Mesh Rim => field ??= Model(Ring(1.5f, 0.22f, Palette.Paper, 20).Forward().Glowing(0.35f));
+    /// <summary>The rim of a target's board, and the post below it.</summary>
+    public static Mesh Frame => field ??= Model(
+        Ring(1.5f, 0.22f, Palette.Paper, 20).Forward().Glowing(0.35f),
+        Cylinder(0.24f, 1, Palette.Paper, 8).At(0, -2, 0.1f));
 
     /// <summary>Pale, to take the target's colour from the material.</summary>
     public static Mesh Face => field ??= Model(Cylinder(1.5f, 0.3f, default, 20).Forward()
@@ -38,7 +39,7 @@ static class FillModels
         {
             models = [.. Arsenal.Of(era).Bullets.Select(mesh =>
                 mesh.Shown().Turned(0, 90, 0).Scaled(MathF.Min(BulletScale, 2.4f / mesh.Size.Z)).Inactive())],
-            closeObjects = [Shelf.Shown("Shelf")],
+            closeObjects = [new SceneObject("Shelf", TrackParts.Shadowless(Shelf))],
         };
         return new SceneObject("StackedBullet", [bullet, .. bullet.models, .. bullet.closeObjects]);
     }

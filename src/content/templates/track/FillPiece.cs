@@ -55,9 +55,8 @@ public sealed record FillPiece(Lane? Count, Lane? Evolve) : MovablePiece
             new PayOutCheer(target, cheer),
             Plinth(1.2f),
             new SceneObject("Pivot",
-                FillModels.Post.Shown(),
-                FillModels.Rim.Shown("Board").At(0, BoardY, 0).Turned(14, 0, 0).With(
-                    FillModels.Face.Shown("Face", Tinted(color)),
+                FillModels.Face.Shown("Board", Tinted(color)).At(0, BoardY, 0).Turned(14, 0, 0).With(
+                    Shadowless(FillModels.Frame),
                     Emblem(icon, 2.2f).At(0, 0, -0.3f),
                     // Small, and scaled up: the size of the "Lv" in its text is fixed.
                     Sign("Level", 0.66f, 1.7f, out level).Scaled(2).At(0, 2.2f, 0)))

@@ -56,7 +56,8 @@ public static class FinishField
             World.Of(era).FinishTarget(row / RowsPerTier).Shown()
                 .With(Sign("Health", 1.5f, 2.9f, out target.healthText).At(0, 1.2f, -1.9f).Turned(22, 0, 0))
                 .AsTransform(out target.modelRoot),
-            CoinModels.Stack.Shown("Money").With(new Money().As(out target.money)).At(0, TargetTop, 0))
+            CoinModels.Stack.Shown("Money").At(0, TargetTop, 0).With(new Money().As(out target.money),
+                Emblem(Icons.Coin, 3).At(0, 0.6f, -0.8f).Turned(28, 0, 0).Inactive().As(out target.money.flightLook)))
             .Tagged(Tags.FinishObject);
     }
 

@@ -1,11 +1,12 @@
 using static Zorvane.Content.Shapes;
+using static Zorvane.Content.TrackParts;
 
 namespace Zorvane.Content;
 
 /// <summary>A round, one-eyed monster that faces the runner, and all the ways in which it moves.</summary>
 sealed class MonsterFigure
 {
-    static readonly Color Shade = new(0.7f, 0.7f, 0.8f);
+    static readonly Color Shade = new(0.82f, 0.76f, 0.86f);
 
     readonly Transform body;
     readonly Transform[] feet = new Transform[2];
@@ -14,15 +15,16 @@ sealed class MonsterFigure
     public MonsterFigure(Material skin)
     {
         Root = new SceneObject("Figure", Foot(0), Foot(1),
-            Hide.Shown("Body", skin).With(new MeshRenderer(Face), Arm(0), Arm(1)).At(0, 0.45f, 0).AsTransform(out body));
+            Hide.Shown("Body", skin).With(Shadowless(Face), Arm(0), Arm(1)).At(0, 0.45f, 0).AsTransform(out body));
 
         // Its own left is the runner's right.
         Animator = new Animator(Idle(), Walk("WalkLeft", heading: -32), Walk("WalkRight", heading: 32), Flinch(), Die());
 
-        SceneObject Foot(int i) => Paw.Shown("Foot", skin).At(Side(i) * 0.62f, 0.26f, -0.2f).AsTransform(out feet[i]);
+        SceneObject Foot(int i) => new SceneObject("Foot", Shadowless(Paw, skin))
+            .At(Side(i) * 0.62f, 0.26f, -0.2f).AsTransform(out feet[i]);
 
-        SceneObject Arm(int i) => Limb.Shown("Arm", skin).At(Side(i) * 1.1f, 1.3f, -0.1f).Turned(0, 0, Side(i) * 50)
-            .AsTransform(out arms[i]);
+        SceneObject Arm(int i) => new SceneObject("Arm", Shadowless(Limb, skin))
+            .At(Side(i) * 1.1f, 1.3f, -0.1f).Turned(0, 0, Side(i) * 50).AsTransform(out arms[i]);
     }
 
     public SceneObject Root { get; }
@@ -30,7 +32,7 @@ sealed class MonsterFigure
     public Animator Animator { get; }
 
     static Mesh Hide => field ??= Model(
-        Ball(1.25f, default, 14).Scaled(1, 1.05f, 0.9f).At(0, 1.25f, 0).Shaded(Shade, Color.White).Glowing(0.25f));
+        Ball(1.25f, default, 14).Scaled(1, 1.05f, 0.9f).At(0, 1.25f, 0).Shaded(Shade, Color.White).Glowing(0.5f));
 
     // Tipped back, as the camera looks down on it.
     static Mesh Face => field ??= Model(Group(

@@ -5,7 +5,7 @@ namespace Zorvane.Content;
 /// <summary>An enemy that waddles from side to side with a coin in its belly; with no speed it stands.</summary>
 public sealed record MonsterPiece(Lane Lane, float Health, float Speed) : Piece
 {
-    const float Height = 3.4f;
+    const float Height = 3.9f;
 
     // Each stands out from its era's track.
     static readonly Color[] Skins =
@@ -27,8 +27,8 @@ public sealed record MonsterPiece(Lane Lane, float Health, float Speed) : Piece
         var enemy = new Enemy { enemyHealth = Health, animator = figure.Animator, enemyMovement = walk };
 
         return new SceneObject("Monster", figure.Animator, new DamageNumbers(Height + 1), enemy, walk,
-            Footprint(2.6f, Height, 1.8f), new Passable(),
-            figure.Root,
+            Footprint(2.9f, Height, 1.8f), new Passable(),
+            new SceneObject("Size", figure.Root).Scaled(1.15f),
             Meter(Palette.Red, 2.6f, 0.55f, out enemy.healthSlider).At(0, Height + 0.5f, 0).Turned(25, 0, 0),
             Drop().At(0, 1.5f, 0).Inactive().AsTransform(out enemy.money))
             .At((int)Lane, 0, 0);

@@ -23,13 +23,13 @@ public sealed record BouncerPiece(Lane Lane) : Piece
     }
 }
 
-/// <summary>A toy that stays where it is and wobbles.</summary>
+/// <summary>A toy that stays where it is, wobbles, and tells how hard it was hit.</summary>
 public sealed record WobblerPiece(Lane Lane) : Piece
 {
     public override SceneObject Declare(int era)
     {
         var punch = new PunchEffect();
-        return new SceneObject("Wobbler", punch, Footprint(2.2f, 3, 1.5f), new Passable(),
+        return new SceneObject("Wobbler", new DamageNumbers(height: 3.6f), punch, Footprint(2.2f, 3, 1.5f), new Passable(),
             AnyOf(PropModels.Wobblers).AsTransform(out punch.root)).At((int)Lane, 0, 0);
     }
 }

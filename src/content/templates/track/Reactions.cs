@@ -16,7 +16,7 @@ sealed class Passable : Component, ITriggerEnter
 /// <summary>Floats up what bullets deal to its piece. Hits in quick succession add up to one number.</summary>
 sealed class DamageNumbers(float height) : Component, ITriggerEnter
 {
-    const float Pause = 0.3f;
+    const float Pause = 0.4f;
 
     float unshown;
     bool isPausing;

@@ -21,8 +21,8 @@ public sealed record ReloaderPiece(int Spots) : Piece
         Box(Width + 1.4f, 1.9f, 0.6f, default, round: 0.28f, steps: 2)
             .Shaded(Palette.Blue.Darker(0.2f), Palette.Blue.Lighter(0.15f)).Glowing(0.5f).At(0, HeaderY, 0));
 
-    static Mesh Curtain => field ??= Model(Sheet(Width, HeaderY, default).Turned(-90, 0, 0).At(0, HeaderY / 2, 0)
-        .Shaded(Palette.Cyan.WithAlpha(0.12f), Palette.Cyan.WithAlpha(0.5f)).Glowing());
+    // Clear in the middle, where the spots are seen through it.
+    static Mesh Curtain => field ??= Model(Haze(0, 1.2f, from: 0.6f, to: 0), Haze(3.2f, HeaderY, from: 0, to: 0.65f));
 
     static Mesh Socket => field ??= Model(
         Ring(0.68f, 0.13f, Palette.Cyan, 12, 4).Glowing(0.7f).At(0, 0.16f, 0),
@@ -43,15 +43,19 @@ public sealed record ReloaderPiece(int Spots) : Piece
         return new SceneObject("Reloader", area,
             new BoxCollider(Width, 5, 0.5f) { Center = new Vector3(0, 2.5f, -FirstRowZ) },
             Banner().At(0, 0, -FirstRowZ).AsTransform(out area.minigameBanner),
-            new SceneObject("Pad", new MeshRenderer(Pad) { CastsShadow = false })
+            new SceneObject("Pad", Shadowless(Pad))
                 .Scaled(1, 1, Rows * SpotGap + 1).At(0, 0, (Rows - 1) * SpotGap / 2))
             .With([.. spots, .. seats.Select(seat => new SceneObject("Socket",
-                new MeshRenderer(Socket) { CastsShadow = false }).At(seat))])
+                Shadowless(Socket)).At(seat))])
             .At(0, 0, FirstRowZ).Tagged(Tags.Minigame);
     }
 
+    static Shape Haze(float bottom, float top, float from, float to) =>
+        Sheet(Width, top - bottom, default).Turned(-90, 0, 0).At(0, (bottom + top) / 2, 0)
+            .Shaded(Palette.Cyan.WithAlpha(from), Palette.Cyan.WithAlpha(to)).Glowing();
+
     static SceneObject Banner() => Arch.Shown("Banner").With(
-        new MeshRenderer(Curtain) { CastsShadow = false },
+        Shadowless(Curtain),
         new SceneObject("Text", CanvasRect.Box(7, 2), new Label("RELOAD", 1.55f)).At(0, HeaderY, -0.35f),
         Emblem(Icons.Bullet, 1.7f).At(-4.9f, HeaderY, -0.35f),
         Emblem(Icons.Bullet, 1.7f).At(4.9f, HeaderY, -0.35f));

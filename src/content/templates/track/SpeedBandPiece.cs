@@ -1,4 +1,5 @@
 using static Zorvane.Content.Shapes;
+using static Zorvane.Content.TrackParts;
 
 namespace Zorvane.Content;
 
@@ -28,9 +29,9 @@ public sealed record SpeedBandPiece(Lane Lane, float Speed) : Piece
 
     public override SceneObject Declare(int era)
     {
-        var band = new SpeedObstacle { speed = Speed, meshRenderer = new MeshRenderer(Arrows) { CastsShadow = false } };
-        return new SceneObject("SpeedBand", band, band.meshRenderer, new MeshRenderer(Frame) { CastsShadow = false },
-            TrackParts.Footprint(Width - 0.8f, 2, Length))
+        var band = new SpeedObstacle { speed = Speed, meshRenderer = Shadowless(Arrows) };
+        return new SceneObject("SpeedBand", band, band.meshRenderer, Shadowless(Frame),
+            Footprint(Width - 0.8f, 2, Length))
             .At((int)Lane, 0, Length / 2).Tagged(Tags.SpeedObstacle);
     }
 }

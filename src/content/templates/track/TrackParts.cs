@@ -12,8 +12,12 @@ static class TrackParts
 
     public static Material Tinted(Color color) => new() { Tint = color };
 
+    /// <summary>For what is flat or small: a shadow would cost a draw call and hardly show.</summary>
+    public static MeshRenderer Shadowless(Mesh mesh, Material? material = null) => new(mesh, material) { CastsShadow = false };
+
     /// <summary>A dark foot, which sets a piece off from the track of any era.</summary>
-    public static SceneObject Plinth(float radius) => Disc.Shown("Plinth").Scaled(radius, 1, radius);
+    public static SceneObject Plinth(float radius) =>
+        new SceneObject("Plinth", Shadowless(Disc)).Scaled(radius, 1, radius);
 
     /// <summary>One of several looks, picked anew for every run.</summary>
     public static SceneObject AnyOf(Mesh[] looks)
@@ -22,11 +26,11 @@ static class TrackParts
         return new SceneObject("Looks", pieces).With(new SetPiece { pieces = pieces });
     }
 
-    /// <summary>Lets a piece be pushed, burnt on its front, and found by ricochets.</summary>
+    /// <summary>Lets a piece be pushed, burnt at its top, and found by ricochets.</summary>
     public static SceneObject OpenToSkills(this SceneObject piece, SkillHandler target, float front)
     {
         target.layerMask = RicochetTargets;
-        return piece.With(new SceneObject("FirePoint").At(0, 2, -front).AsTransform(out target.firePoint))
+        return piece.With(new SceneObject("FirePoint").At(0, 3, -front).AsTransform(out target.firePoint))
             .OnLayer(Layers.Target).AsTransform(out target.pushParent);
     }
 

@@ -24,10 +24,12 @@ public sealed record TrapPiece(Lane Lane, int Rollers) : MovablePiece
 
     public override SceneObject Declare(int era)
     {
-        SceneObject[] parts = [.. Enumerable.Range(0, Rollers).Select(i => Cradle.Shown("Part").At(0, -0.01f * i, i * RollerGap)
-            .With(Roller.Shown("Roller").At(0, AxleY, 0).With(new Spinner(-260, 0, 0))))];
+        SceneObject[] parts = [.. Enumerable.Range(0, Rollers).Select(i => new SceneObject("Part", Shadowless(Cradle),
+            Roller.Shown("Roller").At(0, AxleY, 0).With(new Spinner(-260, 0, 0))).At(0, -0.01f * i, i * RollerGap))];
+
+        // The row shortens from the back, so that there is always a roller where the runner bumps.
         return new SceneObject("Trap", parts)
-            .With(new Obstacle { trapParts = parts }, Footprint(Width - 0.7f, 1, 1.4f), new Passable(),
+            .With(new Obstacle { trapParts = [.. Enumerable.Reverse(parts)] }, Footprint(Width - 0.7f, 1, 1.4f), new Passable(),
                 Slide(SlideSpeed, (int)Lane.Right))
             .At((int)Lane, 0, 0).Tagged(Tags.Obstacle);
     }

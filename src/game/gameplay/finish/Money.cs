@@ -3,9 +3,13 @@ namespace Zorvane.Game;
 /// <summary>The coins on a finish target, which pay when they reach the HUD's counter.</summary>
 public sealed class Money : Component
 {
-    static readonly Vector3 CounterOffset = new(1, -1, 2);
+    /// <summary>The flight ends this far, in the world, from the point that the HUD names.</summary>
+    public static readonly Vector3 CounterOffset = new(1, -1, 2);
 
     public Collider? moneyCollider;
+
+    /// <summary>Shown for the flight, on which the coins themselves shrink to a speck.</summary>
+    public SceneObject flightLook = null!;
 
     IDisposable? disposable;
 
@@ -30,6 +34,7 @@ public sealed class Money : Component
     public void MoveToBar(FinishObject source)
     {
         disposable?.Dispose();
+        flightLook.IsActive = true;
         Transform.ScaleTo(Transform.LocalScale / 5, 0.5f);
         disposable = EveryFrame(() =>
         {

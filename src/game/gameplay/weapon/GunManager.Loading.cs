@@ -46,14 +46,19 @@ public sealed partial class GunManager
         float pause = collected.Count switch { < 10 => 0.2f, < 20 => 0.1f, _ => 0.07f };
 
         // By index, and counted one at a time: a model still on the band may join the list meanwhile.
-        for (int i = 0; i < collected.Count; i++)
+        int sent = 0;
+        do
         {
-            currentBullets++;
-            collected[i].MoveToChamber(pathBullets[0].Transform);
-            yield return Wait.Seconds(pause);
+            while (sent < collected.Count)
+            {
+                currentBullets++;
+                collected[sent++].MoveToChamber(pathBullets[0].Transform);
+                yield return Wait.Seconds(pause);
+            }
+            yield return Wait.Seconds(0.3f);
         }
+        while (sent < collected.Count);
 
-        yield return Wait.Seconds(0.3f);
         isRefilling = false;
         ResetSplineSpeed();
         EventManager.Instance.RaiseEvent(GameEventType.MinigameExit);

@@ -2,96 +2,113 @@ using static Zorvane.Content.TrackPlan;
 
 namespace Zorvane.Playtest;
 
-/// <summary>Every piece of the track as it is met in play, each in another era.</summary>
-static class TrackAlbum
+/// <summary>Every piece of the track, and every skill on its targets, as they are met in play.</summary>
+sealed class TrackAlbum(Photographer photographer)
 {
+    string scene = "";
+    GameSession game = null!;
+
     public static void Shoot(Photographer photographer)
     {
-        Scene("bar", era: 0, [At(30, Bar(Lane.Middle), Bar(Lane.Right)), At(52, Sliding(Bar(Lane.Left)))], (game, shoot) =>
-        {
-            game.RunUntil(() => game.RunnerAt.Z > 12);
-            shoot("hit");
-            RunUntilNear(game, game.Get("Hud/Handle"), "Brick", 5);
-            shoot("flight");
-        });
-
-        Scene("monster", era: 1, [At(32, Monster(Lane.Middle, speed: 0), Monster(Lane.Right, health: 9))], (game, shoot) =>
-        {
-            game.RunUntil(() => game.Shows("DamageNumber"));
-            game.Run(0.08f);
-            shoot("hit");
-            game.RunUntil(() => game.Shows("Drop"));
-            game.Run(0.3f);
-            shoot("drop");
-            RunUntilNear(game, game.Get("Hud/Money"), "FlyingCoin", 5);
-            shoot("flight");
-        });
-
-        Scene("hazards", era: 4,
-        [
+        var album = new TrackAlbum(photographer);
+        album.Play("bar", era: 0, album.Bricks, At(30, Bar(Lane.Middle), Bar(Lane.Right)), At(52, Sliding(Bar(Lane.Left))));
+        album.Play("monster", era: 1, album.Monsters,
+            At(32, Monster(Lane.Middle, speed: 0)), At(44, Monster(Lane.Right, health: 9)));
+        album.Play("finish", era: 3, album.FinishCoins);
+        album.Play("hazards", era: 4, () => album.ShootAt(6, "ahead"),
             At(12, Boost(Lane.Left), Coins(Lane.Middle, Lane.Right)),
-            At(28, Trap(Lane.Left), Trap(Lane.Right, rollers: 2), Brake(Lane.Middle)),
-        ], (game, shoot) =>
-        {
-            game.RunUntil(() => game.RunnerAt.Z > 8);
-            shoot("ahead");
-        });
-
-        Scene("props", era: 6,
-        [
-            At(22, Bouncer(Lane.Left), Seedling(Lane.Middle, health: 0.1f), Wobbler(Lane.Right)),
-            At(31, Wobbler(Lane.Left), Bouncer(Lane.Right)),
-            At(40, Bouncer(Lane.Left), Wobbler(Lane.Middle), Seedling(Lane.Right)),
-        ], (game, shoot) =>
-        {
-            game.RunUntil(() => game.RunnerAt.Z > 11);
-            shoot("ahead");
-        });
+            At(26, Trap(Lane.Left), Brake(Lane.Middle), Trap(Lane.Right, rollers: 2)));
+        album.Play("props", era: 6, () => album.ShootAt(11, "ahead"),
+            At(24, Bouncer(Lane.Left), Seedling(Lane.Middle, health: 0.1f), Wobbler(Lane.Right)),
+            At(32, Wobbler(Lane.Left), Bouncer(Lane.Right)),
+            At(40, Bouncer(Lane.Left), Wobbler(Lane.Middle), Seedling(Lane.Right)));
 
         foreach (int era in Enumerable.Range(0, YearManager.EraCount))
         {
-            Stop[] stops =
-            [
+            album.Play($"refill-{era}", era, album.Refill,
                 At(30, FillTargets(count: Lane.Middle, evolve: Lane.Right).Holding(3).Evolved(era % 3)),
-                At(54, Reloader(spots: 6 + era)),
-            ];
-            Scene($"refill-{era}", era, stops, (game, shoot) =>
-            {
-                foreach (var (name, z) in (ReadOnlySpan<(string, float)>)[("fill", 13), ("band", 31), ("spots", 42), ("jump", 51.8f)])
-                {
-                    game.RunUntil(() => game.RunnerAt.Z > z);
-                    shoot(name);
-                }
-            });
+                At(54, Reloader(spots: 6 + era)), At(72, Monster(Lane.Left), Trap(Lane.Right)));
         }
 
+        Piece[] targets = [Bar(Lane.Middle, health: 3), Rate(+1), FillTargets(count: Lane.Middle).Holding(2)];
         foreach (var skill in Enum.GetValues<SkillType>())
         {
-            Stop[] stops =
-            [
-                At(26, Bar(Lane.Left), Rate(+1).OnRight()),
-                At(40, FillTargets(count: Lane.Left, evolve: Lane.Right)),
-            ];
-            Scene($"skill-{skill}".ToLowerInvariant(), era: 2, stops, (game, shoot) =>
-            {
-                SkillManager.Instance.SetSkillByType(skill);
-                game.SteerTo(-4);
-                game.RunUntil(() => game.RunnerAt.Z > 17);
-                shoot("bar");
-            });
-        }
-
-        void Scene(string name, int era, Stop[] stops, Action<GameSession, Action<string>> play)
-        {
-            if (!photographer.Wants(name))
-                return;
-            using var game = new GameSession(Save.AtLevel(2).InEra(era).WithUpgrade("BulletCount", 9).Playing(stops));
-            game.StartRun();
-            play(game, moment => photographer.Shoot($"{name}-{moment}"));
+            album.Play($"skill-{skill}".ToLowerInvariant(), era: 2, () => album.SkillHit(skill, targetZ: 32),
+                At(32, targets[(int)skill % targets.Length]), At(42, Bar(Lane.Right)));
         }
     }
 
-    static void RunUntilNear(GameSession game, SceneObject widget, string flier, float distance) => game.RunUntil(() =>
-        game.App.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree()).Any(each =>
-            each.IsLive && each.Name == flier && Vector3.Distance(each.Transform.Position, widget.Transform.Position) < distance));
+    void Play(string name, int era, Action play, params Stop[] stops)
+    {
+        if (!photographer.Wants(name))
+            return;
+        scene = name;
+        using (game = new GameSession(Save.AtLevel(2).InEra(era).WithUpgrade("BulletCount", 9).Playing(stops)))
+        {
+            game.StartRun();
+            play();
+        }
+    }
+
+    void Bricks()
+    {
+        ShootAt(13, "hit");
+        ShootFlight<BarObjectPiece>("Hud/Handle");
+    }
+
+    void Monsters()
+    {
+        ShootAfter(() => game.Shows("DamageNumber"), 0.08f, "hit");
+        ShootAfter(() => game.Shows("Drop"), 0.5f, "drop");
+        ShootAfter(() => game.Shows("FlyingCoin"), 0.3f, "flight");
+        var (coin, counter) = (game.Get("FlyingCoin").Transform, game.Get("Hud/Money").Transform);
+        ShootAfter(() => Vector3.Distance(coin.Position, counter.Position) < 2, 0, "arrival");
+    }
+
+    void FinishCoins()
+    {
+        game.RunUntil(GameEventType.ReachedFinish);
+        ShootFlight<Money>("Hud/Money");
+    }
+
+    void Refill()
+    {
+        ShootAt(17, "fill");
+        ShootAt(29, "band");
+        ShootAt(42, "spots");
+        ShootAfter(() => game.CountOf(GameEventType.MinigameEnter) > 0, 0.62f, "jump");
+    }
+
+    void SkillHit(SkillType type, float targetZ)
+    {
+        // At its highest level a skill rides on a whole burst.
+        SkillCatalog.Current[type].level = GameConfig.Instance.SkillRequiredExp.Length - 1;
+        SkillManager.Instance.SetSkillByType(type);
+        ShootAfter(() => Live<Bullet>().Any(bullet =>
+            bullet.GetSkills().Count > 0 && bullet.Transform.Position.Z > targetZ - 3), 0.13f, "hit");
+        game.Run(0.45f);
+        photographer.Shoot($"{scene}-after");
+    }
+
+    void ShootFlight<T>(string widget) where T : Component
+    {
+        var goal = game.Get(widget).Transform;
+        foreach (var (moment, distance) in (ReadOnlySpan<(string, float)>)[("flight", 8), ("arrival", 1.5f)])
+        {
+            ShootAfter(() => Live<T>().Any(flier =>
+                Vector3.Distance(flier.Transform.Position, goal.Position) < distance), 0, moment);
+        }
+    }
+
+    void ShootAt(float z, string moment) => ShootAfter(() => game.RunnerAt.Z > z, 0, moment);
+
+    void ShootAfter(Func<bool> happened, float seconds, string moment)
+    {
+        game.RunUntil(happened, seconds: 30, $"{scene}-{moment}");
+        game.Run(seconds);
+        photographer.Shoot($"{scene}-{moment}");
+    }
+
+    IEnumerable<T> Live<T>() where T : Component => game.App.Scenes.Loaded.SelectMany(each => each.Roots)
+        .SelectMany(root => root.AllBelow<T>()).Where(component => component.IsRunning);
 }

@@ -28,10 +28,12 @@ public sealed class BarObject : SkillHandler, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
+        // Once the runner has switched the trigger off the collector goes unheard, so either one sinks the bar.
         if (other.Tag is Tags.Player or Tags.Collector)
+        {
             baseCollider.Enabled = false;
-        if (other.Tag == Tags.Collector)
             Transform.MoveY(-10, 1.3f).Then(() => Object.IsActive = false);
+        }
         if (other.Object.Find<Bullet>() is not { } bullet)
             return;
 

@@ -1,0 +1,56 @@
+using static Zorvane.Content.TrackPlan;
+using static Zorvane.Tests.TrackPlay;
+
+namespace Zorvane.Tests;
+
+public class BarTests
+{
+    [Theory]
+    [MemberData(nameof(FrameRates), MemberType = typeof(TrackPlay))]
+    public void Every_brick_reaches_the_evolve_bar_and_the_weapon_evolves(int fps)
+    {
+        using var game = Started(Save.AtLevel(1).WithUpgrade("BulletCount", 12).Playing(At(30, Bar(Lane.Middle))), fps);
+        var bar = game.Piece<BarObject>();
+        var handle = game.Get("Hud/Handle").Transform;
+        List<BarObjectPiece> flying = [.. bar.sawPieces];
+
+        // An arrival moves the handle, so it is measured against where the handle stood a frame before.
+        var goal = handle.Position;
+        game.RunUntil(() =>
+        {
+            foreach (var brick in flying.Where(brick => !brick.Object.IsActive))
+                Assert.InRange(Vector3.Distance(brick.Transform.Position, goal), 0, 1);
+            goal = handle.Position;
+            flying.RemoveAll(brick => !brick.Object.IsActive);
+            return flying.Count == 0;
+        }, seconds: 8);
+
+        game.RunTo(50);
+        Assert.True(game.CountOf(GameEventType.WeaponEvolve) > 0);
+        Assert.False(bar.Object.IsActive);
+        Assert.False(game.Shows("Brick"));
+    }
+
+    [Fact]
+    public void Damage_gathers_until_it_breaks_bricks_and_a_cleared_layer_grows_back_in_the_next_colour()
+    {
+        using var game = Waiting(At(20, Bar(Lane.Middle, health: 1)));
+        var bar = game.Piece<BarObject>();
+        float before = PlayerEvolutionHandler.Instance.EvolveValue;
+        foreach (var (damage, left) in new[] { (0.35f, 7), (0.06f, 7), (0.06f, 6) })
+        {
+            game.Shoot(bar, damage);
+            Assert.Equal(left, bar.sawPieces.Count);
+        }
+        game.Run(3);
+        Assert.Equal(0.47f, PlayerEvolutionHandler.Instance.EvolveValue - before, tolerance: 0.001);
+
+        var next = bar.middleBrickMeshRenderer.Material;
+        game.Shoot(bar, 9);
+        game.Shoot(bar, 1);
+        game.Run(0.5f);
+        Assert.Equal(10, bar.sawPieces.Count);
+        Assert.Same(next, bar.sawPieces[0].meshRenderer.Material);
+        Assert.NotSame(next, bar.middleBrickMeshRenderer.Material);
+    }
+}

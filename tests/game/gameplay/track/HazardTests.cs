@@ -1,0 +1,50 @@
+using static Zorvane.Content.TrackPlan;
+using static Zorvane.Tests.TrackPlay;
+
+namespace Zorvane.Tests;
+
+public class HazardTests
+{
+    [Theory]
+    [MemberData(nameof(FrameRates), MemberType = typeof(TrackPlay))]
+    public void A_trap_throws_the_runner_back_once_for_each_roller_even_off_a_boost(int fps)
+    {
+        using var game = Started(
+            Save.AtLevel(1).Playing(At(14, Boost(Lane.Middle)), At(24, Trap(Lane.Middle, rollers: 2))), fps);
+        int bounces = 0;
+        bool wasBouncing = false;
+        game.Stepped += () =>
+        {
+            bounces += Player.Instance.IsObstacleHit && !wasBouncing ? 1 : 0;
+            wasBouncing = Player.Instance.IsObstacleHit;
+        };
+
+        game.RunTo(40);
+        Assert.Equal(2, bounces);
+    }
+
+    [Fact]
+    public void Speed_bands_act_only_while_the_runner_is_on_them()
+    {
+        using var game = Started(At(15, Boost(Lane.Middle, 5)), At(45, Brake(Lane.Middle, 3)), At(60, Boost(Lane.Left)));
+        foreach (var (z, extra) in new[] { (13, 5), (28, 0), (43, -3), (60, 0) })
+        {
+            game.RunTo(z);
+            float from = game.RunnerAt.Z;
+            game.Run(0.5f);
+            Assert.Equal(GameConfig.Instance.ForwardSpeed + extra, (game.RunnerAt.Z - from) * 2, tolerance: 0.01);
+        }
+    }
+
+    [Fact]
+    public void Coins_in_the_runners_way_pay_what_they_show()
+    {
+        using var game = Started(At(15, Coins(Lane.Middle, count: 3), Coins(Lane.Left)));
+        game.RunUntil(() => game.Shows("FloatingMoney"));
+        Assert.Equal($"${Money.Value.ToText()}", game.TextOf("FloatingMoney"));
+
+        game.RunTo(30);
+        Assert.Equal(3, Player.Instance.LevelIncome);
+        Assert.Equal(3 * Money.Value, Currency.Instance.CollectedMoneyInLevel, tolerance: 0.001);
+    }
+}
