@@ -41,7 +41,8 @@ public static class Hud
         var counter = MoneyCounter().TopRight(170, FirstLine);
         var wallet = new StaticPanelManager { moneyPoint = counter.Transform };
         return Layer("Wallet", wallet,
-            Group("Coins' aim", 0, 0, new SceneObject("Aim").At(-CoinOffset).AsTransform(out money)).TopRight(280, FirstLine),
+            Group("Coins' aim", 0, 0, new SceneObject("Aim").At(-CoinOffset).AsTransform(out money))
+                .TopRight(280, FirstLine),
             Layer("Counters", counter, SkipItCounter().TopRight(135, SecondLine)).As(out wallet.root));
     }
 
@@ -52,7 +53,8 @@ public static class Hud
     }
 
     static SceneObject FloatingTexts() =>
-        Layer("Floating texts", new UIHudSpawner { textPrefab = new Template(() => Text("", 64, 520)), poolAmount = 6 });
+        Layer("Floating texts",
+            new UIHudSpawner { textPrefab = new Template(() => Text("", 64, 520)), poolAmount = 6 });
 
     // The corner belongs to the settings button until the run starts.
     static SceneObject Timer()

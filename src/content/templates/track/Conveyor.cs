@@ -3,7 +3,7 @@ using static Zorvane.Content.TrackParts;
 
 namespace Zorvane.Content;
 
-/// <summary>The band beside the track. It runs only where there is something to carry: from holders to reloaders.</summary>
+/// <summary>The band beside the track. It runs only from holders to reloaders.</summary>
 static class Conveyor
 {
     const float X = -8;
@@ -22,14 +22,16 @@ static class Conveyor
                 .Repeated(2, 0, 0, SectionLength / 2)).At(BeltWidth / 2 + 0.1f, 0, 0).Paired());
 
     static Mesh Belt => field ??= Model(
-        Sheet(BeltWidth, SectionLength / 2, Color.White).At(0, 0, -SectionLength / 4).Repeated(2, 0, 0, SectionLength / 2));
+        Sheet(BeltWidth, SectionLength / 2, Color.White).At(0, 0, -SectionLength / 4)
+            .Repeated(2, 0, 0, SectionLength / 2));
 
     static Mesh Hood => field ??= Model(Group(
         Box(2.7f, 2.9f, 2.2f, Palette.Blue, round: 0.4f, steps: 2).At(0, 0.55f, 0),
         Box(1.8f, 1.5f, 0.2f, Palette.Ink, round: 0.09f).At(0, 0.7f, -1.05f),
         Ball(0.35f, Palette.Cyan, 8).Glowing().At(0, 2.1f, 0)).At(0, 0, 1));
 
-    static Mesh Drum => field ??= Model(Cylinder(0.7f, 2.5f, Palette.Orange, 10, round: 0.15f).Turned(0, 0, 90).At(0, -0.5f, 0));
+    static Mesh Drum => field ??=
+        Model(Cylinder(0.7f, 2.5f, Palette.Orange, 10, round: 0.15f).Turned(0, 0, 90).At(0, -0.5f, 0));
 
     static SvgSprite Slats => field ??= Chevrons.Tile("Slats", Palette.Panel, Palette.Cyan, count: 1);
 
@@ -43,7 +45,8 @@ static class Conveyor
             .Select(holders => Run(holders.Min(), holders.Key, belt));
 
         return new SceneObject("Conveyor", [.. runs])
-            .With(new BandManager(), new MinigameManager { minigames = areas }, new BandAnimation { bandMaterials = [belt] })
+            .With(new BandManager(), new MinigameManager { minigames = areas },
+                new BandAnimation { bandMaterials = [belt] })
             .At(X, TopY, 0);
 
         static float ZOf(Component piece) => piece.Transform.Position.Z;

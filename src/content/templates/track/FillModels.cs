@@ -25,7 +25,8 @@ static class FillModels
         Box(3.2f, 0.4f, 2.4f, Palette.Panel, round: 0.15f).At(0, 0.2f, 0),
         Box(2.8f, 0.6f, 2, Palette.Orange, round: 0.2f, steps: 2).At(0, HolderTop - 0.3f, 0),
         Sheet(2.2f, 1.4f, Palette.Cyan).Glowing().At(0, HolderTop + 0.01f, 0),
-        Group(Box(0.3f, 2.4f, 0.5f, Palette.Paper, round: 0.1f).At(0, 2, 0), Ball(0.3f, Palette.Orange, 8).At(0, 3.3f, 0))
+        Group(Box(0.3f, 2.4f, 0.5f, Palette.Paper, round: 0.1f).At(0, 2, 0),
+            Ball(0.3f, Palette.Orange, 8).At(0, 3.3f, 0))
             .At(1.35f, 0, 0.5f).Paired());
 
     static Mesh Shelf => field ??= Model(Box(2.5f, 0.1f, 0.8f, Palette.Panel, round: 0).At(0, -0.5f, 0.15f));

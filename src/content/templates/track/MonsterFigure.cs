@@ -18,7 +18,8 @@ sealed class MonsterFigure
             Hide.Shown("Body", skin).With(Shadowless(Face), Arm(0), Arm(1)).At(0, 0.45f, 0).AsTransform(out body));
 
         // Its own left is the runner's right.
-        Animator = new Animator(Idle(), Walk("WalkLeft", heading: -32), Walk("WalkRight", heading: 32), Flinch(), Die());
+        Animator = new Animator(
+            Idle(), Walk("WalkLeft", heading: -32), Walk("WalkRight", heading: 32), Flinch(), Die());
 
         SceneObject Foot(int i) => new SceneObject("Foot", Shadowless(Paw, skin))
             .At(Side(i) * 0.62f, 0.26f, -0.2f).AsTransform(out feet[i]);
@@ -42,12 +43,14 @@ sealed class MonsterFigure
         Box(0.62f, 0.18f, 0.3f, Palette.Ink).At(0.27f, 0, 0).Turned(0, 0, 16).Paired().At(0, 0.68f, -1.08f),
         Ball(0.5f, Palette.Ink, 8).Scaled(1.1f, 0.42f, 0.5f).At(0, -0.58f, -0.84f),
         Cone(0.13f, 0.3f, Color.White, 5).Glowing(0.6f).At(0.26f, -0.52f, -1.08f).Paired(),
-        Tube(Bend(2, new(0.65f, 0.9f, -0.2f), new(1.05f, 1.3f, -0.3f), new(1, 1.8f, -0.4f)), 0.28f, Palette.Cream, 6, 0.05f)
+        Tube(Bend(2, new(0.65f, 0.9f, -0.2f), new(1.05f, 1.3f, -0.3f), new(1, 1.8f, -0.4f)),
+            0.28f, Palette.Cream, 6, 0.05f)
             .Paired()).Turned(16, 0, 0).At(0, 1.3f, 0));
 
     static Mesh Paw => field ??= Model(Ball(0.45f, Shade, 8).Scaled(1, 0.62f, 1.4f));
 
-    static Mesh Limb => field ??= Model(Tube([default, new(0, -0.75f, 0)], 0.2f, Shade.Lighter(0.5f), 6, endRadius: 0.3f));
+    static Mesh Limb => field ??=
+        Model(Tube([default, new(0, -0.75f, 0)], 0.2f, Shade.Lighter(0.5f), 6, endRadius: 0.3f));
 
     static int Side(int index) => 2 * index - 1;
 

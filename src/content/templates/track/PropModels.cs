@@ -13,7 +13,8 @@ static class PropModels
     public static Mesh[] Wobblers => field ??= [Model(Skittle()), Model(Toadstool()), Model(Jelly())];
 
     public static Mesh Pot => field ??= Model(
-        Lathe(Color.Hex(0xE8743B), 12, (0.7f, 0), (0.95f, 0.9f), (1.1f, 0.9f), (1.1f, 1.3f), (0.9f, 1.3f), (0.9f, SoilY)),
+        Lathe(Color.Hex(0xE8743B), 12,
+            (0.7f, 0), (0.95f, 0.9f), (1.1f, 0.9f), (1.1f, 1.3f), (0.9f, 1.3f), (0.9f, SoilY)),
         Cylinder(0.92f, 0.05f, Wood.Darker(0.45f)).At(0, SoilY, 0));
 
     /// <summary>From a sprout to a sunflower.</summary>

@@ -29,7 +29,8 @@ public sealed record WobblerPiece(Lane Lane) : Piece
     public override SceneObject Declare(int era)
     {
         var punch = new PunchEffect();
-        return new SceneObject("Wobbler", new DamageNumbers(height: 3.6f), punch, Footprint(2.2f, 3, 1.5f), new Passable(),
+        return new SceneObject("Wobbler", new DamageNumbers(height: 3.6f), punch,
+            Footprint(2.2f, 3, 1.5f), new Passable(),
             AnyOf(PropModels.Wobblers).AsTransform(out punch.root)).At((int)Lane, 0, 0);
     }
 }

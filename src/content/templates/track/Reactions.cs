@@ -1,6 +1,6 @@
 namespace Zorvane.Content;
 
-/// <summary>Sinks its piece into the track once the weapon is level with it, so that it never hides the weapon.</summary>
+/// <summary>Sinks its piece into the track once the weapon is level with it, out of the view.</summary>
 sealed class Passable : Component, ITriggerEnter
 {
     public void OnTriggerEnter(Collider other)

@@ -67,7 +67,8 @@ public sealed record ReloaderPiece(int Spots) : Piece
         var turn = FillModels.Upright * Quaternion.Inverse(Euler.Rotation(angles ?? default));
         float height = MathF.Min(Arsenal.Of(era).Bullets[0].Size.Z * 1.25f, 1.2f);
 
-        var spot = new SceneObject("Spot").At(seat + Vector3.UnitY * height - Vector3.Transform(Vector3.UnitZ * z, turn));
+        var spot = new SceneObject("Spot")
+            .At(seat + Vector3.UnitY * height - Vector3.Transform(Vector3.UnitZ * z, turn));
         spot.Transform.LocalRotation = turn;
         return spot;
     }

@@ -3,7 +3,7 @@ using static Zorvane.Content.TrackParts;
 
 namespace Zorvane.Content;
 
-/// <summary>A strip of scrolling arrows that adds to the runner's speed, or takes from it. It begins at its stop.</summary>
+/// <summary>A strip of scrolling arrows that changes the runner's speed. It begins at its stop.</summary>
 public sealed record SpeedBandPiece(Lane Lane, float Speed) : Piece
 {
     public const float Length = Tiles * TileLength;
@@ -21,7 +21,8 @@ public sealed record SpeedBandPiece(Lane Lane, float Speed) : Piece
         Box(0.2f, 0.2f, Length + 0.3f, Palette.Paper, round: 0.08f).At(Width / 2 + 0.1f, 0.1f, 0).Paired());
 
     /// <summary>The boosting look, then the braking one. They scroll, so each app has its own.</summary>
-    public static Material[] Materials() => [new() { Texture = Fast, Unlit = true }, new() { Texture = Slow, Unlit = true }];
+    public static Material[] Materials() =>
+        [new() { Texture = Fast, Unlit = true }, new() { Texture = Slow, Unlit = true }];
 
     static SvgSprite Fast => field ??= Chevrons.Tile("Fast", Palette.Green, Color.White, count: 2);
 

@@ -13,7 +13,8 @@ static class TrackParts
     public static Material Tinted(Color color) => new() { Tint = color };
 
     /// <summary>For what is flat or small: a shadow would cost a draw call and hardly show.</summary>
-    public static MeshRenderer Shadowless(Mesh mesh, Material? material = null) => new(mesh, material) { CastsShadow = false };
+    public static MeshRenderer Shadowless(Mesh mesh, Material? material = null) =>
+        new(mesh, material) { CastsShadow = false };
 
     /// <summary>A dark foot, which sets a piece off from the track of any era.</summary>
     public static SceneObject Plinth(float radius) =>

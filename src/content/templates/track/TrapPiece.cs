@@ -29,8 +29,8 @@ public sealed record TrapPiece(Lane Lane, int Rollers) : MovablePiece
 
         // The row shortens from the back, so that there is always a roller where the runner bumps.
         return new SceneObject("Trap", parts)
-            .With(new Obstacle { trapParts = [.. Enumerable.Reverse(parts)] }, Footprint(Width - 0.7f, 1, 1.4f), new Passable(),
-                Slide(SlideSpeed, (int)Lane.Right))
+            .With(new Obstacle { trapParts = [.. Enumerable.Reverse(parts)] }, Footprint(Width - 0.7f, 1, 1.4f),
+                new Passable(), Slide(SlideSpeed, (int)Lane.Right))
             .At((int)Lane, 0, 0).Tagged(Tags.Obstacle);
     }
 }

@@ -22,7 +22,8 @@ public sealed class Money : Component
     public static void Collect(Vector3 earnedAt, Vector3 sparkleAt)
     {
         var pool = PoolManager.Instance;
-        pool.GetFromPool(PoolName.PlusMoneyFX, earnedAt + new Vector3(0, 4, 0))!.Get<MoneyParticle>().SetMoneyText(Value);
+        pool.GetFromPool(PoolName.PlusMoneyFX, earnedAt + new Vector3(0, 4, 0))!
+            .Get<MoneyParticle>().SetMoneyText(Value);
         Currency.Instance.AddCollectedCurrency(Value);
         pool.GetFromPool(PoolName.MoneyFX, sparkleAt);
         HapticManager.Instance.HapticFeedback(HapticType.Light);

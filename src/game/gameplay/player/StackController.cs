@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>A runner of another kind: it collects things into a stack in front and one behind, which trail it.</summary>
+/// <summary>A runner of another kind: it collects things into two stacks, in front and behind.</summary>
 public sealed class StackController : Component
 {
     public Transform playerModel = null!;
@@ -30,7 +30,8 @@ public sealed class StackController : Component
     IDisposable? horizontalMovement;
     IDisposable? forwardMovement;
 
-    public void CollectFrontStack(Transform item) => Collect(frontStack, item, currentFrontStackOffset += frontStackOffset);
+    public void CollectFrontStack(Transform item) =>
+        Collect(frontStack, item, currentFrontStackOffset += frontStackOffset);
 
     public void CollectBackStack(Transform item) => Collect(backStack, item, currentBackStackOffset -= backStackOffset);
 

@@ -86,7 +86,8 @@ public abstract class SkillHandler : Component
         Transform? nearest = null;
         foreach (var candidate in nearby)
         {
-            if (candidate.Object != Object && (nearest is null || DistanceTo(candidate.Transform) < DistanceTo(nearest)))
+            bool isNearer = nearest is null || DistanceTo(candidate.Transform) < DistanceTo(nearest);
+            if (isNearer && candidate.Object != Object)
                 nearest = candidate.Transform;
         }
 

@@ -5,7 +5,8 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
 {
     public void GetText(Vector3 position, float damage)
     {
-        var text = PoolManager.Instance.GetFromPool(PoolName.HitText, position + Vector3.UnitX * Chance.Between(-1, 1))!;
+        var text = PoolManager.Instance
+            .GetFromPool(PoolName.HitText, position + Vector3.UnitX * Chance.Between(-1, 1))!;
         text.Transform.LocalScale = Vector3.One;
         text.Get<HitText>().SetText(damage.ToText());
     }
@@ -33,12 +34,14 @@ public sealed class UIHudSpawner : SceneSingleton<UIHudSpawner>
         Tweens.Count(text, 0, Rise, Seconds, Follow).Eased(Ease.Linear).Then(() => text.Object.IsActive = false);
 
         void Follow(float risen) =>
-            text.Rect.AnchoredPosition = camera.WorldToScreen(target.Position + offset).AsVector2() + Vector2.UnitY * risen;
+            text.Rect.AnchoredPosition =
+                camera.WorldToScreen(target.Position + offset).AsVector2() + Vector2.UnitY * risen;
     }
 
     protected override void OnStart()
     {
         camera = Camera.Main!;
-        scoreTexts = [.. Enumerable.Range(0, poolAmount).Select(_ => textPrefab.Spawn(Transform).Inactive().Get<Label>())];
+        scoreTexts =
+            [.. Enumerable.Range(0, poolAmount).Select(_ => textPrefab.Spawn(Transform).Inactive().Get<Label>())];
     }
 }

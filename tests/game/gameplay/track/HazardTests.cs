@@ -26,7 +26,8 @@ public class HazardTests
     [Fact]
     public void Speed_bands_act_only_while_the_runner_is_on_them()
     {
-        using var game = Started(At(15, Boost(Lane.Middle, 5)), At(45, Brake(Lane.Middle, 3)), At(60, Boost(Lane.Left)));
+        using var game = Started(
+            At(15, Boost(Lane.Middle, 5)), At(45, Brake(Lane.Middle, 3)), At(60, Boost(Lane.Left)));
         foreach (var (z, extra) in new[] { (13, 5), (28, 0), (43, -3), (60, 0) })
         {
             game.RunTo(z);

@@ -11,7 +11,8 @@ sealed class TrackAlbum(Photographer photographer)
     public static void Shoot(Photographer photographer)
     {
         var album = new TrackAlbum(photographer);
-        album.Play("bar", era: 0, album.Bricks, At(30, Bar(Lane.Middle), Bar(Lane.Right)), At(52, Sliding(Bar(Lane.Left))));
+        album.Play("bar", era: 0, album.Bricks,
+            At(30, Bar(Lane.Middle), Bar(Lane.Right)), At(52, Sliding(Bar(Lane.Left))));
         album.Play("monster", era: 1, album.Monsters,
             At(32, Monster(Lane.Middle, speed: 0)), At(44, Monster(Lane.Right, health: 9)));
         album.Play("finish", era: 3, album.FinishCoins);

@@ -69,7 +69,8 @@ public sealed class BarObjectPiece : Component
 
         // It ends up close before the camera, where its full size would cover the bar.
         Transform.ScaleTo(Transform.LocalScale * 0.4f, 0.3f);
-        while (!HudFlight.Step(Transform, HudFlight.Hud.EvolveBarHandle.Position + GameConfig.Instance.ScreenMoveOffset))
+        var handle = HudFlight.Hud.EvolveBarHandle;
+        while (!HudFlight.Step(Transform, handle.Position + GameConfig.Instance.ScreenMoveOffset))
             yield return Wait.NextFrame;
 
         Object.IsActive = false;

@@ -11,7 +11,8 @@ public sealed class EnemyMoney : Component, ICollisionEnter
             Run(MoneyCollision());
     }
 
-    protected override void OnEnable() => rigidbody.AddForce(Transform.LocalPosition + new Vector3(0, 5, 0), Push.Impulse);
+    protected override void OnEnable() =>
+        rigidbody.AddForce(Transform.LocalPosition + new Vector3(0, 5, 0), Push.Impulse);
 
     IEnumerator<Wait> MoneyCollision()
     {

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>A bullet model on its way from a holder, along the band and through a reload area, into the magazine.</summary>
+/// <summary>A bullet model on its way from a holder, by band and reload area, into the magazine.</summary>
 public sealed class BulletObject : Component
 {
     public SceneObject[] models = [];
@@ -21,7 +21,8 @@ public sealed class BulletObject : Component
         closeObjects.SetAllActive(false);
 
         var band = BandManager.Instance.GetBandPosition();
-        Transform.JumpTo(new Vector3(band.X, band.Y + 0.5f, Transform.Position.Z + 5), 2, GameConfig.Instance.BandObjectJumpSpeed)
+        var landing = new Vector3(band.X, band.Y + 0.5f, Transform.Position.Z + 5);
+        Transform.JumpTo(landing, 2, GameConfig.Instance.BandObjectJumpSpeed)
             .SpeedBased().Delayed(delay * 0.1f).Then(RideBand);
     }
 

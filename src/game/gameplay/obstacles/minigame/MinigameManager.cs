@@ -27,5 +27,6 @@ public sealed class MinigameManager : SceneSingleton<MinigameManager>
         currentMinigameIndex++;
     }
 
-    protected override void OnEnable() => EventManager.Instance.SubscribeEvent(GameEventType.MinigameExit, NextMinigame);
+    protected override void OnEnable() =>
+        EventManager.Instance.SubscribeEvent(GameEventType.MinigameExit, NextMinigame);
 }
