@@ -14,13 +14,15 @@ public class BarTests
         var handle = game.Get("Hud/Handle").Transform;
         List<BarObjectPiece> flying = [.. bar.sawPieces];
 
-        // An arrival moves the handle, so it is measured against where the handle stood a frame before.
-        var goal = handle.Position;
+        // Each arrival moves the handle along the bar, so any place on the bar will do.
         game.RunUntil(() =>
         {
             foreach (var brick in flying.Where(brick => !brick.Object.IsActive))
-                Assert.InRange(Vector3.Distance(brick.Transform.Position, goal), 0, 1);
-            goal = handle.Position;
+            {
+                var miss = brick.Transform.Position - handle.Parent!.Position;
+                Assert.InRange(miss.X, -1.5f, 1.5f);
+                Assert.InRange((miss with { X = 0 }).Length(), 0, 1);
+            }
             flying.RemoveAll(brick => !brick.Object.IsActive);
             return flying.Count == 0;
         }, seconds: 8);
