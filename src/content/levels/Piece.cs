@@ -33,6 +33,9 @@ public sealed record Layout(Stop[] Stops)
             new SceneObject("Stop", [.. stop.Pieces.Select(piece => piece.Declare(era))]).At(0, 0, stop.Z))]);
         return pieces.With(Conveyor.Declare(pieces));
     }
+
+    public Layout Map(Func<Piece, Piece> change) =>
+        new([.. Stops.Select(stop => stop with { Pieces = [.. stop.Pieces.Select(change)] })]);
 }
 
 /// <summary>The words that levels are written in.</summary>

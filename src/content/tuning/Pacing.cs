@@ -5,9 +5,9 @@ public static class Pacing
 {
     const float FirstRowHealth = 5;
 
-    static readonly float[] LastRowHealth = [18, 33, 37, 40, 43, 45, 48, 51, 54];
+    static readonly float[] LastRowHealth = [52, 130, 155, 160, 175, 180, 195, 195, 200];
 
     /// <summary>A target's health in tenths, at a depth into the field from 0 to 1.</summary>
     public static float FinishHealth(int era, float depth) =>
-        MathF.Round(float.Lerp(FirstRowHealth, LastRowHealth[era], MathF.Pow(depth, 1.5f)));
+        MathF.Round(float.Lerp(FirstRowHealth, LastRowHealth[era], MathF.Pow(depth, 1.6f)));
 }

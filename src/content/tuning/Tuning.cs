@@ -20,7 +20,8 @@ public static class Tuning
         Damage = 1,
         BulletSpeed = 40,
         BulletScaleUpTime = 0.08f,
-        WeaponEvolutionThresholds = [1, 1, 2, 3, 4, 6, 8, 12, 20, 30],
+        // One for each model. The first comes with any bar; the last takes a weapon that is nearly through its era.
+        WeaponEvolutionThresholds = [1, 2, 2, 3, 4, 12],
 
         // Three volleys a second, in bursts.
         StartBulletCount = 6,
@@ -32,7 +33,7 @@ public static class Tuning
         DistanceBetweenBullets = 0.42f,
 
         // The band outruns the runner by far: its bullets must lie in the reload area before the runner arrives.
-        FillObjMaxValueIncreaseAmount = 1.5f,
+        FillObjMaxValueIncreaseAmount = 1.2f,
         BandObjectJumpSpeed = 20,
         BandForwardSpeed = 26,
         BandAnimationSpeed = 6,

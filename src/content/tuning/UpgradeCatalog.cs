@@ -6,19 +6,19 @@ public sealed class UpgradeCatalog
     public static UpgradeCatalog Current => App.Shared<UpgradeCatalog>();
 
     public UpgradePart FireRate { get; } = Upgrade("FireRate", "RATE", Icons.Rate,
-        GameEventType.FireRateUpgradePurchased, value: (-0.4f, 0.4f), price: (3, 1.5f));
+        GameEventType.FireRateUpgradePurchased, value: (-0.4f, 0.4f), price: (2, 1.5f));
 
     public UpgradePart FireRange { get; } = Upgrade("FireRange", "RANGE", Icons.Range,
         GameEventType.FireRangeUpgradePurchased, value: (-2, 2), price: (3, 1));
 
     public UpgradePart Income { get; } = Upgrade("Income", "INCOME", Icons.Income,
-        GameEventType.IncomeUpgradePurchased, value: (-0.1f, 0.1f), price: (4, 2));
+        GameEventType.IncomeUpgradePurchased, value: (-0.2f, 0.2f), price: (3, 2));
 
     public UpgradePart BulletCount { get; } = Upgrade("BulletCount", "BULLET", Icons.Bullet,
-        GameEventType.BulletCountPurchased, value: (0, 1), price: (5, 1));
+        GameEventType.BulletCountPurchased, value: (0, 1), price: (3, 1.5f));
 
     public UpgradePart BulletEvolve { get; } = Upgrade("BulletEvolve", "EVOLVE", Icons.Evolve,
-        GameEventType.BulletEvolvePurchased, value: (0, 1), price: (8, 0.5f));
+        GameEventType.BulletEvolvePurchased, value: (0, 1), price: (2, 0.3f));
 
     // It only changes the weapon's looks, so it is cheap.
     public UpgradePart Weapon { get; } = Upgrade("Weapon", "WEAPON", Icons.Weapon,

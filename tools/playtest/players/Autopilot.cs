@@ -10,7 +10,13 @@ public enum PlayerKind
 }
 
 /// <summary>How one level went.</summary>
-public sealed record LevelRecord(int Number, int Era, int Bought, double RunSeconds, float ReachedZ, float Earned, bool Evolved);
+public sealed record LevelRecord(int Number, int Era, int Bought, double RunSeconds, float ReachedZ, float Earned, bool Evolved)
+{
+    /// <summary>The weapon's model at the end of the run.</summary>
+    public int Model { get; } = PlayerEvolutionHandler.Instance.ModelLevelIndex;
+
+    public int Bullets { get; } = GunManager.Instance.CurrentBullets;
+}
 
 /// <summary>Plays level after level with nothing but the pointer.</summary>
 public sealed class Autopilot(GameSession game, PlayerKind kind)

@@ -1,25 +1,40 @@
 namespace Zorvane.Playtest;
 
-/// <summary>Weighs up what lies ahead, as a player who knows the game would, and picks the x to steer for.</summary>
+/// <summary>
+/// Picks the x to steer for, as a decent player would: from what can be seen now, the near before the far, with no
+/// foresight of where a sliding piece will be, and with likes and dislikes that vary from run to run.
+/// </summary>
 sealed class Lookout
 {
     const float SightDistance = 34;
     const float Spacing = 0.35f;
+    const float HalfBody = 0.7f;
+    const float Margin = 0.4f;
 
-    readonly List<Component> things = App.Current.Scenes.All<Component>().FindAll(each =>
-        each is Gate or FillTarget or BarObject or Enemy or Obstacle or SpeedObstacle or MoneyHandler or FinishObject);
+    // What it takes to be worth moving by one unit, and to be worth giving up what is being shot at.
+    const float Effort = 0.002f;
+    const float Loyalty = 1.3f;
 
-    readonly List<(float X, float HalfWidth, float Worth)> sights = [];
+    readonly (Component Thing, float Liking)[] things =
+    [
+        .. from thing in App.Current.Scenes.All<Component>()
+           where thing is Gate or FillTarget or BarObject or Enemy or UpgradeObject or FinishObject
+               or Obstacle or SpeedObstacle or MoneyHandler
+           select (thing, thing is FinishObject ? 1 : Chance.Between(0.75f, 1.25f)),
+    ];
+
+    readonly List<Sight> sights = [];
 
     public float BestX()
     {
         var here = Player.Instance.Transform.Position;
         sights.Clear();
-        foreach (var thing in things)
+        foreach (var (thing, liking) in things)
         {
             if (thing.Object.IsLive && thing.Object.Find<BoxCollider>() is { IsRunning: true } box)
-                Notice(thing, box, distance: thing.Transform.Position.Z - here.Z - Runner.Reach);
+                Notice(thing, liking, box, here);
         }
+        sights.Sort(static (one, other) => one.Distance.CompareTo(other.Distance));
 
         float limit = GameConfig.Instance.ClampedXValue;
         var best = (X: here.X, Score: ScoreOf(here.X, here.X));
@@ -31,69 +46,45 @@ sealed class Lookout
         return best.X;
     }
 
-    void Notice(Component thing, BoxCollider box, float distance)
+    void Notice(Component thing, float liking, BoxCollider box, Vector3 here)
     {
-        bool isDanger = thing is Obstacle;
-        if (distance > SightDistance || distance < -box.Size.Z / 2 - (isDanger ? Runner.Reach : 0))
+        var (at, halfWidth) = (thing.Transform.Position, box.Size.X / 2);
+        float distance = at.Z - box.Size.Z / 2 - here.Z - Runner.Reach;
+        if (distance > SightDistance || distance < -box.Size.Z - (thing is Obstacle ? 3 : 0))
             return;
 
-        // What is near comes first; a trap is given a wide berth, and a prize is met squarely.
-        float worth = WorthOf(thing, distance) * MathF.Exp(-distance / (isDanger ? 4 : 9));
-        float halfWidth = box.Size.X / 2 + (worth < 0 && thing is not FinishObject ? 1 : -0.4f);
-        sights.Add((thing.Transform.Position.X + box.Center.X, MathF.Max(halfWidth, 0.6f), worth));
+        // Traps and coins matter at the last moment; what is shot at matters from afar.
+        float horizon = thing is Obstacle or MoneyHandler ? 3 : 7;
+        float worth = liking * Appraisal.WorthOf(thing, distance) * MathF.Exp(-MathF.Max(distance, 0) / horizon);
+        if (worth > 0 && MathF.Abs(at.X - here.X) < halfWidth)
+            worth *= Loyalty;
+        sights.Add(new Sight(thing, at.X, halfWidth, distance, worth));
     }
 
     float ScoreOf(float x, float fromX)
     {
-        float score = -0.01f * MathF.Abs(x - fromX);
+        float score = -Effort * MathF.Abs(x - fromX);
+        bool hasLineOfFire = true;
         foreach (var sight in sights)
         {
-            float off = MathF.Abs(x - sight.X) / sight.HalfWidth;
-            if (off <= 1)
-                score += sight.Worth * (1 - 0.15f * off);
+            // A danger is given a wide berth, and a prize is met squarely.
+            float reach = sight.HalfWidth + (sight.Worth < 0 ? HalfBody + Margin : -Margin);
+            float off = MathF.Abs(x - sight.X) / reach;
+            if (off > 1)
+            {
+                if (sight is { Thing: Obstacle, Distance: < 1.5f } && (sight.X - x) * (sight.X - fromX) < 0)
+                    score += sight.Worth;
+                continue;
+            }
+            if (hasLineOfFire || !sight.IsOnlyShotAt)
+                score += sight.Worth * (1 - 0.3f * off * off);
+            hasLineOfFire &= !sight.IsOnlyShotAt && sight.Thing is not Gate;
         }
         return score;
     }
 
-    static float WorthOf(Component thing, float distance) => thing switch
+    readonly record struct Sight(Component Thing, float X, float HalfWidth, float Distance, float Worth)
     {
-        Gate { IsClosed: true } gate when gate.HitsToOpen > HitsWithin(distance) => -6,
-        Gate gate => WorthOf(gate, distance),
-        EvolveHit => 7,
-        CountHit => 6,
-        BarObject => 2,
-        Enemy => 1.5f,
-        MoneyHandler => 1.5f,
-        Obstacle => -8,
-        SpeedObstacle band => -0.2f * band.speed,
-
-        // Once a column is begun it stays the cheapest way through.
-        FinishObject target => -4 * target.objHealth,
-        _ => 0,
-    };
-
-    static float WorthOf(Gate gate, float distance)
-    {
-        float hits = MathF.Max(HitsWithin(distance) - gate.HitsToOpen, 0);
-        float value = gate.currentValue + hits * (gate.increaseByRate ? gate.increaseRate : 0.1f);
-        return gate.gateType switch
-        {
-            GateType.FireRate => 2 * value,
-            GateType.FireRange => 0.7f * value,
-            GateType.Money => 1.2f * value,
-            GateType.DoubleShoot => 25,
-            GateType.TripleShoot => 30,
-            _ => 0,
-        };
-    }
-
-    static float HitsWithin(float distance)
-    {
-        var magazine = GunManager.Instance;
-        float perSecond = magazine.CurrentBullets * PlayerStats.Instance.GetTotalRate() / magazine.splineComputer.Length;
-        float seconds = MathF.Min(distance, PlayerStats.Instance.GetTotalRange()) / GameConfig.Instance.ForwardSpeed;
-
-        // The last burst may be on its way round when the gate arrives, or may be just in time.
-        return perSecond * seconds + (distance > 3 ? 2 : 0);
+        public bool IsOnlyShotAt => Thing is FillTarget or BarObject or Enemy or UpgradeObject;
     }
 }

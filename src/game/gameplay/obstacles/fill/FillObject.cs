@@ -13,6 +13,10 @@ public sealed class FillObject : Component
     /// <summary>Its models have left for the band.</summary>
     public bool IsCollected { get; set; }
 
+    public int BulletCount => bullets.Count;
+
+    public int EvolveLevel => evolveLevel;
+
     public List<Transform> GetBandObjectBullets() => bullets.ConvertAll(bullet => bullet.Transform);
 
     public void OnCountLevelUp(BulletObject bullet)
