@@ -8,7 +8,7 @@ public class LevelLayoutTests
     const float TimeToSwerve = 10;
     const float TimeOnTheBand = 20;
 
-    // More than any player can pay for within one era.
+    // What a well-paid player has bought by the end of an era.
     const int MostBulletsBought = 8;
 
     static readonly Level[] All =

@@ -16,7 +16,32 @@ public class CampaignTests
     public void Two_eras_can_be_played_at_any_frame_rate(int fps)
     {
         var campaign = Completed(PlayerKind.Competent, eras: 2, fps);
+        var events = campaign.Events;
+
         Assert.Equal(2, campaign.LevelsPerEra.Length);
+        Assert.Contains(GameEventType.EvolveValueIncreased, events);
+        Assert.Contains(GameEventType.WeaponEvolve, events);
+        Assert.Equal(events[GameEventType.MinigameEnter], events[GameEventType.MinigameExit]);
+    }
+
+    [Fact]
+    public void The_whole_game_keeps_its_pace_and_steering_matters()
+    {
+        var campaign = Completed(PlayerKind.Competent, YearManager.EraCount);
+        var levels = campaign.Levels;
+
+        Assert.InRange(levels.Count, 60, 90);
+        Assert.InRange(campaign.LevelsPerEra[0], 4, 6);
+        Assert.All(campaign.LevelsPerEra[1..], count => Assert.InRange(count, 5, 12));
+        Assert.InRange(levels.Count(level => level.Bought > 0), 0.9 * levels.Count, levels.Count);
+        Assert.InRange(levels.Count(level => level.Evolved), 0.8 * levels.Count, levels.Count);
+        Assert.InRange(levels.Select(level => level.RunSeconds).Order().ElementAt(levels.Count / 2), 30, 55);
+        Assert.All(levels.GroupBy(level => level.Era),
+            era => Assert.Equal(Arsenal.Of(era.Key).Weapons.Count - 1, era.Max(level => level.Model)));
+
+        // Nothing that this player does depends on a fine frame rate, and it takes twice as long.
+        var idle = Completed(PlayerKind.Idle, YearManager.EraCount, fps: 30);
+        Assert.InRange(idle.Levels.Count, 1.4 * levels.Count, 2.5 * levels.Count);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public static class Tuning
         BulletSpeed = 40,
         BulletScaleUpTime = 0.08f,
         // One for each model. The first comes with any bar; the last takes a weapon that is nearly through its era.
-        WeaponEvolutionThresholds = [1, 2, 2, 3, 4, 12],
+        WeaponEvolutionThresholds = [1, 2, 2, 2, 3, 12],
 
         // Three volleys a second, in bursts.
         StartBulletCount = 6,

@@ -22,7 +22,7 @@ public sealed class UpgradeCatalog
 
     // It only changes the weapon's looks, so it is cheap.
     public UpgradePart Weapon { get; } = Upgrade("Weapon", "WEAPON", Icons.Weapon,
-        GameEventType.WeaponUpgradePurchased, value: (0, 1), price: (1.5f, 0.5f));
+        GameEventType.WeaponUpgradePurchased, value: (0, 1), price: (1, 0.3f));
 
     // The stats hold these two, but no hit depends on them, so no button sells them.
     public UpgradePart Damage { get; } = Upgrade("Damage", "DAMAGE", Icons.Critical,

@@ -35,7 +35,7 @@ public class FinishTests
         game.Run(2);
 
         var destroyed = targets.FindAll(target => !target.Object.IsActive);
-        Assert.Equal(1.5f * destroyed.Count, Currency.Instance.CollectedMoneyInLevel, tolerance: 0.001);
+        Assert.Equal(2f * destroyed.Count, Currency.Instance.CollectedMoneyInLevel, tolerance: 0.001);
         game.Restart();
         Assert.Equal(destroyed[^1].Transform.Position.Z, game.Get("BestSign").Transform.Position.Z);
     }

@@ -46,7 +46,7 @@ public sealed class MenuTests
     public void The_exact_price_buys_a_level_and_a_token_buys_one_more()
     {
         const string rate = "Menu/RATE";
-        using var game = TestGame.Start(Save.AtLevel(2).WithMoney(3).WithSkipIts(2));
+        using var game = TestGame.Start(Save.AtLevel(2).WithMoney(2).WithSkipIts(2));
         Assert.False(game.Shows($"{rate}/Offer"));
 
         game.Tap(rate);

@@ -14,7 +14,7 @@ public static partial class Levels
         [Keep, Fork(Rate(+3), Range(+15)), Workshop, BulletsOrCoins, Reload(5), Ramparts, Fork(Rate(-2), Rate(+3))],
         [Fork(Range(+15), Rate(+3).Planked(3)), Armoury, BarOrCoins, Workshop.Mirrored, Reload(5), Garrison,
             Lure(Cash(+1), Rate(+3))],
-        [Workshop, Sentry(Range(+15), Rate(+3)), Forge, Reload(5), Staircase,
+        [Workshop, Sentry(Range(+15), Rate(+3)), Forge, Reload(5), Staircase, Keep,
             Fork(Rate(+2), DoubleShot().Planked(4))],
         [Fork(Rate(+3).Walled(3), Cash(+2)), BulletsOrBar, Needle, Armoury.Mirrored, Reload(5), Silo,
             Fork(Range(+15), Rate(+3))],

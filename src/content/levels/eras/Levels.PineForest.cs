@@ -19,7 +19,7 @@ public static partial class Levels
             Fork(Rate(+4).Planked(5), Cash(+2))],
         [Chicane(Rate(+2).Planked(3), Rate(+2).Planked(2)), Workshop, Forge.Mirrored, Reload(6), TwinTowers,
             Fork(Range(+20).Planked(4), Rate(+1))],
-        [Snare, Fork(Rate(+3), Range(+25).Planked(3)), Workshop.Mirrored, Reload(6), Ramparts, Scarecrows,
+        [Snare, Fork(Rate(+3), Range(+25).Planked(3)), Workshop.Mirrored, Reload(6), Ramparts, Garrison,
             Fork(Rate(+2), DoubleShot().Planked(6))],
         [Pendulum(Rate(+4).Planked(3)), BulletsOrCoins, Siege, Armoury.Mirrored, Reload(7), Keep,
             Wedge(Cash(+3), Rate(+4).Planked(4))],
