@@ -13,6 +13,7 @@ public static class Gallery
         ("era", RunAlbum.Shoot),
         ("world", WorldAlbum.Shoot),
         ("track", TrackAlbum.Shoot),
+        ("level", LevelAlbum.Shoot),
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),
         ("screen", ScreensAlbum.Shoot),

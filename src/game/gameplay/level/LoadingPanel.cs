@@ -6,13 +6,14 @@ public sealed class LoadingPanel : SceneSingleton<LoadingPanel>, IQuitListener
     public const string LoadingKey = "loading_key";
     public const float Seconds = 4;
 
-    public SceneObject root = null!;
+    /// <summary>A level after the first is declared without it.</summary>
+    public SceneObject? root;
 
     public static bool WasShown => App.Store.GetInt(LoadingKey) != 0;
 
     public void HidePanel()
     {
-        root.IsActive = false;
+        root?.IsActive = false;
         App.Store.SetInt(LoadingKey, 1);
     }
 
@@ -24,7 +25,7 @@ public sealed class LoadingPanel : SceneSingleton<LoadingPanel>, IQuitListener
     {
         if (WasShown)
             return;
-        root.IsActive = true;
+        root?.IsActive = true;
         After(Seconds, HidePanel, Until.Destroyed);
     }
 }
