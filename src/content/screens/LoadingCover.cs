@@ -10,7 +10,7 @@ public static class LoadingCover
     public static SceneObject Declare()
     {
         var loading = new LoadingPanel();
-        return Layer("Loading", loading, LoadingPanel.WasShown ? null : Cover().As(out loading.root));
+        return Layer("Loading", loading, LoadingPanel.WasShown ? null : loading.root = Cover());
     }
 
     static SceneObject Cover() => Page("Cover", Palette.Blue,
