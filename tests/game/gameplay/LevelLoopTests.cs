@@ -97,7 +97,7 @@ public sealed class LevelLoopTests
         {
             using var game = new BareGame(store, Cover);
             game.Run(LoadingPanel.Seconds - 0.1f);
-            Assert.True(LoadingPanel.Instance.root.IsActive);
+            Assert.True(LoadingPanel.Instance.root!.IsActive);
             game.Run(0.2f);
             Assert.False(LoadingPanel.Instance.root.IsActive);
 
@@ -109,7 +109,7 @@ public sealed class LevelLoopTests
         static SceneObject Cover()
         {
             var panel = new LoadingPanel();
-            return new SceneObject("Loading", panel, new SceneObject("Cover").Inactive().As(out panel.root));
+            return panel.root = new SceneObject("Loading", panel, new SceneObject("Cover").Inactive());
         }
     }
 }
