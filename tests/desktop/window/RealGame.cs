@@ -4,15 +4,20 @@ using System.Globalization;
 namespace Zorvane.Tests;
 
 /// <summary>The real program, seen from outside: the one ZORVANE_PROGRAM names, or the one just built.</summary>
-public sealed class RealGame(VirtualDisplay? display, TemporaryFolder data, params string[] arguments) : ChildProcess(
+public sealed class RealGame(
+    VirtualDisplay? display, TemporaryFolder data, string[]? arguments = null,
+    params (string Name, string? Value)[] environment) : ChildProcess(
     Environment.GetEnvironmentVariable("ZORVANE_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zorvane"),
-    ["--data-dir", data.Path, .. arguments],
-    ("DISPLAY", display?.Name),
-    ("WAYLAND_DISPLAY", null),
-    ("XDG_RUNTIME_DIR", data.Path),
-    ("SDL_LOGGING", "audio=quiet"),
-    ("SDL_AUDIO_DRIVER", "disk"),
-    ("SDL_AUDIO_DISK_OUTPUT_FILE", data.PathOf(RecordingName)))
+    ["--data-dir", data.Path, .. arguments ?? []],
+    [
+        ("DISPLAY", display?.Name),
+        ("WAYLAND_DISPLAY", null),
+        ("XDG_RUNTIME_DIR", data.Path),
+        ("SDL_LOGGING", "audio=quiet"),
+        ("SDL_AUDIO_DRIVER", "disk"),
+        ("SDL_AUDIO_DISK_OUTPUT_FILE", data.PathOf(RecordingName)),
+        .. environment,
+    ])
 {
     const string RecordingName = "speaker.raw";
 

@@ -90,7 +90,7 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("--fly", 1, "Usage:")]
     public void The_command_line_is_answered_without_a_window(string option, int exitCode, string answer)
     {
-        using var game = new RealGame(display: null, data, option);
+        using var game = new RealGame(display: null, data, [option]);
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Matches(answer, string.Join('\n', game.Output));
     }

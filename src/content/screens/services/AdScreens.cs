@@ -9,17 +9,20 @@ public static class AdScreens
 
     const float RewardedSeconds = 5;
     const float InterstitialSeconds = 2;
-    const float FooterY = 190;
+    const float FooterY = 210;
 
     static readonly Sprite Disc = Svg.Drawing("Disc", new(170), new(100), Svg.Fill(Figures.Circle(50, 50, 49), Color.White));
 
     public static SceneObject Rewarded(Tip tip, Action earned, Action close)
     {
         var waiting = Footer(Dial(RewardedSeconds, out var countdown), "Reward after the countdown");
-        var collect = ContinueButton(close).Inactive();
+        var collect = Layer("Earned",
+            Heading("REWARD EARNED!").Bottom(FooterY - 128).PopsIn(0.1f),
+            ContinueButton(close).With(Sparkles(420, whenShown: true)),
+            new Chime(Audio.WeaponEvolve)).Inactive();
         countdown.Finished.Add(() => (waiting.IsActive, collect.IsActive) = (false, true));
         countdown.Finished.Add(earned);
-        return FullScreen(tip, waiting, collect.With(new Chime(Audio.WeaponEvolve)), Cross(close));
+        return FullScreen(tip, waiting, collect, Cross(close));
     }
 
     public static SceneObject Interstitial(Tip tip, Action close)

@@ -65,7 +65,7 @@ public static class ConsentWindow
 
     static SceneObject Choice(string name, string text, Sprite icon, out Toggle toggle)
     {
-        var tick = Plate("Ticked", Palette.Green, 104, 104, Icon(Icons.Tick, 72)).Right(80).PopsIn();
+        var tick = Plate("Ticked", Palette.Paper, 104, 104, Icon(Icons.Tick, 96).At(6, 8)).Right(80).PopsIn();
         return Well(name, Width, 170, toggle = new Toggle { Mark = tick },
             Icon(icon, 110).Left(84),
             Text(name, 54, 470, TextAlign.Left).At(10, 26),

@@ -140,7 +140,8 @@ public sealed partial class AdsManager
             case AdEvent.Hidden:
                 SetVisible(interstitialVisible, rewarded: false);
                 Load(AdFormat.Rewarded);
-                Interlocked.Exchange(ref aRewarded, null)?.Invoke(_finishRewarded);
+                (var onComplete, aRewarded) = (aRewarded, null);
+                onComplete?.Invoke(_finishRewarded);
                 if (Resolve(rewardedResetDelayOverride, Hub.Config.rewardedResetDelay))
                     delayInterstitial = GetInterstitialDelay();
                 break;

@@ -1,0 +1,97 @@
+namespace Zorvane.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_switches_take_effect_at_once_and_outlast_a_restart()
+    {
+        using var game = TestGame.Start();
+        string[] switches = ["Sound", "Haptics", "Performance", "120 FPS"];
+        (bool, bool, int) Effects() =>
+            (Sun.Current!.CastsShadows, GunManager.Instance.isOptimize, game.App.TargetFrameRate);
+
+        Assert.Equal((true, false, 60), Effects());
+        game.Tap("Gear");
+        Array.ForEach(switches, name => game.Tap("Settings/" + name));
+        Assert.Equal((false, true, 120), Effects());
+
+        game.Restart();
+        Assert.Equal((false, true, 120), Effects());
+        game.Tap("Gear");
+        Assert.Equal([false, false, true, true], switches.Select(name => game.Shows($"Settings/{name}/ON")));
+        Assert.Empty(game.Sounds.Names.Skip(1));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1)]
+    public void Closing_always_unpauses(float secondsOpen)
+    {
+        using var game = TestGame.Start();
+        game.Tap("Gear");
+        game.Run(secondsOpen);
+        Assert.Equal(secondsOpen < 0.25f ? 1 : 0, Time.Scale);
+        game.Tap(new Vector2(0, -900));
+
+        game.App.Scenes.Find<SettingsMenu>()!.OpenSettingsPanel();
+        game.Run(1);
+        Assert.Equal((1, false, true), (Time.Scale, game.Shows("Settings"), game.Shows("Gear")));
+        Assert.False(Player.Instance.IsGameStarted);
+    }
+
+    [Fact]
+    public void Only_a_link_with_a_web_address_has_a_button()
+    {
+        var outside = new ScriptedServices
+        {
+            Settings = new() { DiscordUrl = "https://example.com/chat", TiktokUrl = "ssh://example.com" },
+        };
+        using var game = outside.Start();
+        game.Tap("Gear");
+        game.Tap("Settings/CHAT");
+        SettingsMenu.JoinTiktok();
+        Assert.Equal(["https://example.com/chat"], outside.OpenedLinks);
+        Assert.False(game.Shows("PHOTOS") || game.Shows("CLIPS"));
+    }
+
+    [Fact]
+    public void Next_age_wins_from_the_menu_of_a_later_level()
+    {
+        using var game = TestGame.Start();
+        game.StartRun();
+        GameManager.Instance.WinGame();
+        game.LeaveLevel();
+
+        OpenDeveloperPanel(game);
+        game.Tap("NEXT AGE");
+        game.RunUntil(GameEventType.GameWon, seconds: 1);
+        game.LeaveLevel();
+        Assert.Equal((1, 3, 1), (game.Era, game.LevelNumber, Time.Scale));
+    }
+
+    [Fact]
+    public void The_frame_rate_counter_stays_on_and_the_debugger_knows_each_format()
+    {
+        using var game = new ScriptedServices { Settings = new() { BannerUnit = "" } }.Start();
+        OpenDeveloperPanel(game);
+        game.Tap("SHOW FPS");
+        game.Tap("AD DEBUGGER");
+        Assert.Equal(("Not set up", "Loaded"), (game.TextOf("Banner/State"), game.TextOf("Rewarded/State")));
+        game.Tap("Ad debugger/Close");
+
+        game.Restart();
+        game.Run(1);
+        Assert.Equal("FPS: 60 (16.67 ms)", game.TextOf("Frame rate/Counter"));
+    }
+
+    static void OpenDeveloperPanel(TestGame game)
+    {
+        game.ClearMenu();
+        game.Tap("Gear");
+        for (int taps = 0; taps < 3; taps++)
+        {
+            Assert.False(game.Shows("Developer"));
+            game.Tap("Settings/Version");
+        }
+    }
+}
