@@ -1,6 +1,6 @@
 namespace Zorvane.Content;
 
-/// <summary>The service layer as this game sets it up: what outlasts the scenes, and its faces in each of them.</summary>
+/// <summary>The service layer of this game: what outlasts the scenes, and its faces in each of them.</summary>
 public static class ServiceHub
 {
     const string ProviderName = "AdProvider";

@@ -48,7 +48,8 @@ public sealed class CrashReports(string dataPath, string version)
         try
         {
             Directory.CreateDirectory(folder);
-            foreach (string old in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal).SkipLast(MostFiles - 1))
+            var oldestFirst = Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal);
+            foreach (string old in oldestFirst.SkipLast(MostFiles - 1))
                 File.Delete(old);
             File.WriteAllText(path, report.AsSpan(0, Math.Min(report.Length, MostCharacters)));
             return path;

@@ -40,12 +40,14 @@ public sealed class DesktopDevice : IDevice, IDisposable
 
     /// <summary>Whether any service lives on another computer. If none does, being offline is no matter.</summary>
     public static bool NeedsNetwork(ServiceSettings settings) =>
-        new[] { settings.IngestUrl, settings.RemoteConfig }.Any(each => Links.CanOpen(each) && !new Uri(each).IsLoopback);
+        IsFar(settings.IngestUrl) || IsFar(settings.RemoteConfig);
 
     /// <summary>A desktop has no advertising id, so no answer ever comes.</summary>
     public void RequestAdvertisingId(Action<string> received) { }
 
     public void Dispose() => lookout?.Dispose();
+
+    static bool IsFar(string address) => Links.CanOpen(address) && !new Uri(address).IsLoopback;
 
     void Look()
     {

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zorvane.Desktop;
 
-/// <summary>The remote configuration as one JSON object in a file or at a web address, read off the frame thread.</summary>
+/// <summary>The remote configuration in a file or at a web address: one JSON object, read off-thread.</summary>
 /// <param name="source">A relative path starts at the data folder.</param>
 public sealed class RemoteConfigSource(string source, DataFolder folder) : IRemoteConfig
 {

@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Runs work from any thread in the next frame. Get the instance on the frame thread and hand it over.</summary>
+/// <summary>Runs work from any thread in the next frame. Fetch the instance on the frame thread.</summary>
 public sealed class MainThreadDispatcher : Component, IUpdate
 {
     readonly Queue<Action> _commands = [];

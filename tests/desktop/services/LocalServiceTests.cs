@@ -57,7 +57,7 @@ public sealed class LocalServiceTests : IDisposable
     [InlineData("", "remote.json", false)]
     [InlineData("http://127.0.0.1:9/ingest", "", false)]
     [InlineData("", "https://example.com/config", true)]
-    public void Being_offline_matters_only_with_a_service_on_another_computer(string ingest, string remote, bool matters) =>
+    public void Offline_matters_only_with_a_service_on_another_computer(string ingest, string remote, bool matters) =>
         Assert.Equal(matters, DesktopDevice.NeedsNetwork(new() { IngestUrl = ingest, RemoteConfig = remote }));
 
     [Fact]
@@ -70,7 +70,8 @@ public sealed class LocalServiceTests : IDisposable
                 events.Append(() => padding + number);
         }
         Eventually.True(() => File.ReadLines(data.PathOf(EventFile.Name)).Last().Trim() == "35");
-        Assert.All([EventFile.Name, EventFile.OlderName], name => Assert.InRange(data.Read(name).Length, 1, EventFile.MostBytes));
+        Assert.All([EventFile.Name, EventFile.OlderName],
+            name => Assert.InRange(data.Read(name).Length, 1, EventFile.MostBytes));
     }
 
     [Fact]

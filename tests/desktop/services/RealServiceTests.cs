@@ -76,7 +76,8 @@ public sealed class RealServiceTests : IDisposable
         PlayAndQuit(game);
 
         Assert.Equal(0, proxy.Connections);
-        Assert.Contains(File.ReadLines(data.PathOf(EventFile.Name)), line => (string?)JsonNode.Parse(line)!["name"] == "Level1");
+        Assert.Contains(File.ReadLines(data.PathOf(EventFile.Name)),
+            line => (string?)JsonNode.Parse(line)!["name"] == "Level1");
     }
 
     void PlayAndQuit(RealGame game)
@@ -88,6 +89,7 @@ public sealed class RealServiceTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    void PointAt(LoopbackServer server) => data.Write(SettingsFile.Name,
-        $$"""{"ingestUrl": "{{server.Address}}/ingest", "remoteConfig": "{{server.Address}}/config", "gameKey": "k3y"}""");
+    void PointAt(LoopbackServer server) => data.Write(SettingsFile.Name, $$"""
+        {"ingestUrl": "{{server.Address}}/ingest", "remoteConfig": "{{server.Address}}/config", "gameKey": "k3y"}
+        """);
 }

@@ -51,8 +51,8 @@ public sealed class AdMediationTests
         ads.BecomeReady();
         ads.Pay(Rewarded, 0.00007);
         Assert.Matches(
-            @"^ad_impression ad_platform=AppLovin ad_source=Net ad_unit_name=unit ad_format=Rewarded value=0\.0001(1|09)\d* "
-            + "currency=USD$", Assert.Single(outside.Events("analytics")));
+            @"^ad_impression ad_platform=AppLovin ad_source=Net ad_unit_name=unit ad_format=Rewarded "
+            + @"value=0\.0001(1|09)\d* currency=USD$", Assert.Single(outside.Events("analytics")));
         Assert.Equal(["BannerNetSE"], MorvyManager.Instance.DataManager.GetVorkletRevenue()!.Keys);
         Assert.Equal(3, outside.Calls("attribution", "adRevenue").Length);
         Assert.Equal([new AdData(0.00007f, "SE", "Net", "unit", "slot", "place", "film")],

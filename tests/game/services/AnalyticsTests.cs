@@ -19,7 +19,10 @@ public sealed class AnalyticsTests
         Hub.DataManager.CheckMmpEvent(5, [5], "_level_played");
 
         Assert.Equal(
-            ["Level Start=9", "Year2 Passed", "morvy_5_level_played", "morvy_3_level_reached", "_level_finished", "Level Win=9"],
+            [
+                "Level Start=9", "Year2 Passed", "morvy_5_level_played", "morvy_3_level_reached", "_level_finished",
+                "Level Win=9",
+            ],
             outside.Events("analytics"));
         Assert.Equal(["1 Level9", "2 Level9"],
             outside.Calls("gameAnalytics", "progression").Select(call => $"{call["status"]} {call["name"]}"));
@@ -45,7 +48,8 @@ public sealed class AnalyticsTests
 
         var sessions = outside.Reports.Select(report => report["session"]!).ToArray();
         Assert.Equal(2, sessions.Length);
-        Assert.Equal("true 1 0 2 3 60 60", Fields(sessions[0], "is_first nb_start nb_win time_no_ads time_ads fps fps_ads"));
+        Assert.Equal("true 1 0 2 3 60 60",
+            Fields(sessions[0], "is_first nb_start nb_win time_no_ads time_ads fps fps_ads"));
         Assert.Equal("1 START", Fields(sessions[0]["levels"]![0]!, "level status"));
         Assert.InRange((int)sessions[0]["levels"]![0]!["playtime"]!, 1990, 2040);
         Assert.Equal("1", Fields(sessions[0]["events"]!, "rewarded_show"));
@@ -77,7 +81,7 @@ public sealed class AnalyticsTests
         game.Step();
 
         Assert.Equal([null], answers);
-        Assert.Equal(2, outside.LogLines.Count(line => line.StartsWith("[Pellwick - Request]", StringComparison.Ordinal)));
+        Assert.Equal(2, outside.LogLines.Count(line => line.Contains("[Pellwick - Request]")));
         Assert.DoesNotContain(outside.LogLines, line => line.Contains("s3cret"));
     }
 

@@ -22,7 +22,9 @@ public sealed class HouseAdTests
         AdsController.Instance.ShowRewarded(() => granted++);
         AdsController.Instance.ShowRewarded(() => granted += 10);
         game.WatchAd();
+        game.Tap(GameSession.OpenTrack);
         game.Run(1);
+        Assert.False(Player.Instance.IsGameStarted || game.Shows("After the ad"));
         Assert.Equal((1, 1, false), (granted, game.Store.GetInt("rewarded_count"), game.Shows("Ad")));
     }
 

@@ -11,7 +11,8 @@ public static class AdScreens
     const float InterstitialSeconds = 2;
     const float FooterY = 210;
 
-    static readonly Sprite Disc = Svg.Drawing("Disc", new(170), new(100), Svg.Fill(Figures.Circle(50, 50, 49), Color.White));
+    static readonly Sprite Disc =
+        Svg.Drawing("Disc", new(170), new(100), Svg.Fill(Figures.Circle(50, 50, 49), Color.White));
 
     public static SceneObject Rewarded(Tip tip, Action earned, Action close)
     {
@@ -41,6 +42,15 @@ public static class AdScreens
             Text(tip.Headline, 36, 780, TextAlign.Left).Tinted(Palette.Yellow).At(12, 40),
             Group("Tip", 780, 72, new Label(tip.Text, 28) { Wraps = true, Align = TextAlign.Left }).At(12, -14),
             AdMark().Scaled(0.7f).Right(72, 4)).Tinted(Palette.Ink).Bottom(BannerHeight / 2));
+
+    /// <summary>Eases the way back to the game, and keeps a double tap's second half from buying something.</summary>
+    public static void FadeBackIn(SceneObject parent)
+    {
+        var fade = Canvas.Root("After the ad", ServiceLayers.Ad, Curtain(out var lift).Blocking());
+        parent.With(fade);
+        lift.Completed.Add(fade.Destroy);
+        lift.Play();
+    }
 
     static SceneObject FullScreen(Tip tip, params ReadOnlySpan<Node?> controls) => Canvas.Root("Ad", ServiceLayers.Ad,
         Page("Page", tip.Color,

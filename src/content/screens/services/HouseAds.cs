@@ -57,6 +57,8 @@ public sealed class HouseAds : Component, IAdMediation
             return;
         slots[format].Screen = null;
         screen.Dismiss();
+        if (format != AdFormat.Banner)
+            AdScreens.FadeBackIn(Object);
         Tell(AdEvent.Hidden, format);
     }
 

@@ -24,5 +24,6 @@ public static class Tips
             Palette.Green, () => Icons.CoinPile),
     ];
 
-    static Sprite NextWeapon => Arsenal.Of(Math.Min(YearManager.StoredEra + 1, YearManager.EraCount - 1)).Weapons[0].Icon;
+    static Sprite NextWeapon =>
+        Arsenal.Of(Math.Min(YearManager.StoredEra + 1, YearManager.EraCount - 1)).Weapons[0].Icon;
 }

@@ -2,7 +2,7 @@ using static Zorvane.Content.Kit;
 
 namespace Zorvane.Content;
 
-/// <summary>The panel behind three taps on the version number, and the frame-rate counter that it switches on.</summary>
+/// <summary>The panel behind three taps on the version number, and its frame-rate counter.</summary>
 public static class DeveloperPanel
 {
     public static SceneObject Declare(SettingsMenu settings)
@@ -10,7 +10,8 @@ public static class DeveloperPanel
         var admin = new AdminPanel();
         return Popup("Developer", () => admin.Object.IsActive = false,
             Title("DEVELOPER", Palette.Orange),
-            Tool("SHOW FPS", "Stays on from now on", Icons.FrameRateOn, Palette.Blue, null).Wired(out admin.activateFPS),
+            Tool("SHOW FPS", "Stays on from now on", Icons.FrameRateOn, Palette.Blue, null)
+                .Wired(out admin.activateFPS),
             Tool("AD DEBUGGER", "Each format's state", Icons.Video, Palette.Blue, AdminPanel.MaxDebug),
             Tool("NEXT AGE", "Resets money and upgrades", Icons.AgeTab, Palette.Red, NextAge)).With(admin);
 

@@ -57,7 +57,9 @@ public static class SettingsPanel
             Link("PHOTOS", Icons.Photo, Palette.Pink, settings.InstagramUrl, SettingsMenu.JoinInstagram),
             Link("CLIPS", Icons.Clip, Palette.Teal, settings.TiktokUrl, SettingsMenu.JoinTiktok),
         ];
-        return links.All(link => link is null) ? null : Column("Community", 14, Heading("JOIN US"), Row("Links", 56, links));
+        return links.All(link => link is null)
+            ? null
+            : Column("Community", 14, Heading("JOIN US"), Row("Links", 56, links));
 
         static SceneObject? Link(string name, Sprite icon, Color color, string address, Action open) =>
             Links.CanOpen(address) ? IconButton(name, icon, color, open, caption: name, size: 170) : null;

@@ -7,7 +7,7 @@ public enum BooleanOverride
     False,
 }
 
-/// <summary>Starts the ad mediation, keeps an ad of each kind loaded, and stops the game while one is showing.</summary>
+/// <summary>Starts the ad mediation, keeps an ad of each kind loaded, and stops the game while one shows.</summary>
 public sealed partial class AdsManager(IAdMediation mediation) : Service, IUpdate
 {
     const string NotInitialised = "[Ads] not init";

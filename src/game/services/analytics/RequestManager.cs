@@ -50,7 +50,7 @@ public sealed class RequestManager : Service, IUpdate
         return Hub.DataManager.GetAdvertisingId();
     }
 
-    /// <summary>Logs get passed around, so the game key is blanked out, as a body or an address would spell it.</summary>
+    /// <summary>Logs get passed around, so the game key is blanked out, however it is escaped.</summary>
     public static void DebugLog(string msg)
     {
         if (!Hub.Config.activeLogs.HasFlag(MorvyLogCategories.PWRequests))

@@ -12,7 +12,8 @@ public sealed class MandatoryGameUpdateManager : Service
     /// <summary>A version that is no plain number can't be compared, and so is never out of date.</summary>
     public void CheckGameVersion()
     {
-        if (float.TryParse(App.Current.Platform.Version, NumberStyles.Float, CultureInfo.InvariantCulture, out float own)
+        string version = App.Current.Platform.Version;
+        if (float.TryParse(version, NumberStyles.Float, CultureInfo.InvariantCulture, out float own)
             && Hub.FirebaseManager.CurrentGameVersion > own)
             canvas.IsActive = true;
     }
@@ -26,7 +27,7 @@ public sealed class MandatoryGameUpdateManager : Service
     }
 }
 
-/// <summary>Covers and stops the game while the device is offline, unless the player has earned an end to ads.</summary>
+/// <summary>Covers and stops the game while the device is offline, unless ads have been ended.</summary>
 public sealed class NoInternetManager : Service
 {
     const float SecondsBetweenChecks = 5;

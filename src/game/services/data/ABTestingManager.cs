@@ -11,8 +11,9 @@ public sealed class ABTestingManager : Service
     public static string ConvertSample(string name, bool raw = false) =>
         raw ? name.Trim() : FormattableString.Invariant($"{Hub.Config.ABVersion}-{name.Trim()}");
 
-    public static string[] GetABSamples() =>
-        Hub.Config.ABSamples is [] ? [] : [.. Hub.Config.ABSamples.Prepend("control").Select(each => ConvertSample(each))];
+    public static string[] GetABSamples() => Hub.Config.ABSamples is []
+        ? []
+        : [.. Hub.Config.ABSamples.Prepend("control").Select(each => ConvertSample(each))];
 
     public static float GetABPercent() => 1f / GetABSamples().Length;
 

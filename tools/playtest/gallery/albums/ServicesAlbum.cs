@@ -7,7 +7,14 @@ public static class ServicesAlbum
 
     static readonly OutsideServices Linked = new()
     {
-        Settings = new() { StoreUrl = Page, PrivacyUrl = Page, DiscordUrl = Page, InstagramUrl = Page, TiktokUrl = Page },
+        Settings = new()
+        {
+            StoreUrl = Page,
+            PrivacyUrl = Page,
+            DiscordUrl = Page,
+            InstagramUrl = Page,
+            TiktokUrl = Page,
+        },
     };
 
     static MorvyManager Hub => MorvyManager.Instance;
