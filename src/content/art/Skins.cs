@@ -63,6 +63,10 @@ public static class Skins
     public static SvgSprite Vignette => Sliced("Vignette", Color.White, 0, new(128), default, () =>
         Radial(Circle(64, 64, 92), Color.White.WithAlpha(0.15f), Color.White, from: 0.3f));
 
+    /// <summary>White but for a soft hole in the middle, to tint and lay over the screen.</summary>
+    public static SvgSprite Spotlight => Sliced("Spotlight", Color.White, 0, new(512), default, () =>
+        Radial(Box(0, 0, 512, 512), Color.White.WithAlpha(0), Color.White.WithAlpha(0.9f), from: 0.17f, to: 0.36f));
+
     static string Slab(Color color, Color top, float radius, float lip)
     {
         const float Inner = 128 - 2 * Rim;

@@ -54,8 +54,8 @@ public static class Svg
         Gradient("linearGradient", "x2='0' y2='1'", shape, Stop(0, top) + Stop(1, bottom));
 
     /// <summary>A shape filled from one colour at its middle to another at its rim.</summary>
-    public static string Radial(string shape, Color middle, Color rim, float from = 0) =>
-        Gradient("radialGradient", "", shape, Stop(from, middle) + Stop(1, rim));
+    public static string Radial(string shape, Color middle, Color rim, float from = 0, float to = 1) =>
+        Gradient("radialGradient", "", shape, Stop(from, middle) + Stop(to, rim));
 
     public static string Moved(this string drawing, float x, float y) =>
         Invariant($"<g transform='translate({x} {y})'>{drawing}</g>");

@@ -33,7 +33,8 @@ static class Cameras
             Rig("StartCam", up: 9, back: 15, ahead: 4.8f).As(out controller.startCam),
             Rig("MainCam", up: 12.5f, back: 14, ahead: 14).Inactive().As(out controller.mainCam),
             Rig("FinishCam", up: 13.5f, back: 13, ahead: 15).Inactive().As(out controller.finishCam),
-            new SceneObject("LuckyWheelCam", new CameraRig { Priority = 1 }).Inactive().As(out controller.luckyWheelCam));
+            new SceneObject("LuckyWheelCam", new CameraRig { Priority = 1 })
+                .At(0, 9, Fairground.Z - 15.4f).Turned(4.5f, 0, 0).Inactive().As(out controller.luckyWheelCam));
 
         SceneObject Rig(string name, float up, float back, float ahead) => new(name, new CameraRig
         {

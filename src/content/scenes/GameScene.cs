@@ -9,6 +9,8 @@ public static class GameScene
         Sound(),
         ServiceHub.Faces(),
         Runner.Declare(YearManager.StoredEra, out var runner),
+        HangingCharms.Declare(),
+        Fairground.Declare(),
         Cameras.Declare(runner),
         Screens.Declare(skills),
         DeveloperPanel.FrameRateCounter(),

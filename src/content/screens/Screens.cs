@@ -17,6 +17,7 @@ public static class Screens
             rewards.SkillCountdown(),
             MainMenu.Declare(menu, settings, skills, rewards),
             SettingsPanel.Declare(settings),
+            WheelScreen.Declare(),
             LevelWon.Declare().Inactive(),
             NewAge.Declare().Inactive(),
             LevelLost.Declare().Inactive(),

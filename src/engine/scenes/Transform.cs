@@ -21,6 +21,8 @@ public class Transform : EngineObject
 
     public IReadOnlyList<Transform> Children => children;
 
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
     public Vector3 LocalPosition
     {
         get => localPosition + LayoutOffset;

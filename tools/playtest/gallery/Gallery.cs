@@ -17,6 +17,8 @@ public static class Gallery
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),
         ("screen", ScreensAlbum.Shoot),
+        ("wheel", PrizeAlbum.ShootWheel),
+        ("charm", PrizeAlbum.ShootCharms),
         ("service", ServicesAlbum.Shoot),
         ("rewards", RewardsAlbum.Shoot),
         ("tabs", TabsAlbum.Shoot),

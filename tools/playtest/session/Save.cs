@@ -40,6 +40,11 @@ public sealed class Save
         .With(DailyRewardManager.realStartDayKey, new ManualCalendar().Now.DayOfYear)
         .With(DailyRewardManager.claimedRewardsKey, claimed);
 
+    /// <summary>With the charms up to one revealed, and some of them claimed, of which the last is worn.</summary>
+    public Save WithCharms(int revealed, params int[] claimed) =>
+        claimed.Aggregate(With(CharmManager.visualCharmSaveKey, revealed),
+            (save, index) => save.With(Charm.SaveKeyOf(index), 1).With(CharmManager.charmSaveKey, index));
+
     public Save WithUpgrade(string saveKey, int level) => With(saveKey + "level", level);
 
     /// <summary>Strong enough to cut through any finish field without steering.</summary>

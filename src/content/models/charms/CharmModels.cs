@@ -30,7 +30,7 @@ public sealed class CharmModel
     internal CharmModel(string name, Func<Shape> trinket)
     {
         Name = name;
-        hanging = new(() => Model(Chain(), Eyed(trinket()).Scaled(Size).At(0, -0.7f, 0)));
+        hanging = new(() => Model(Chain(), Eyed(trinket()).Glowing(0.4f).Scaled(Size).At(0, -0.7f, 0)));
 
         // The chain would only make the picture smaller.
         var pictured = new Lazy<Mesh>(() => Model(Eyed(trinket())));

@@ -5,32 +5,31 @@ namespace Zorvane.Content;
 /// <summary>The card of the age that the player is in after a level, under a word on whether it is new.</summary>
 public static class AgeReport
 {
-    const float Width = 630;
-    const float Height = 360;
-    const float CardHeight = 260;
+    public const float TallCardHeight = 400;
+    public const float TallHeight = TallCardHeight + HeadingHeight;
 
-    /// <summary>Holds the three cards of an era's timeline.</summary>
-    public static SceneObject Declare(int era)
+    const float HeadingHeight = 90;
+
+    delegate SceneObject CardOf(int era, out YearFeedbackCard card);
+
+    public static SceneObject Wide(int era) => Declare(era, (each, out card) => EraCards.Wide(each, out card, 630, 260));
+
+    /// <summary>Narrow enough to stand beside another card.</summary>
+    public static SceneObject Tall(int era) => Declare(era, (each, out card) => EraCards.Upright(each, out card, 400));
+
+    // It holds the three cards of the era's timeline.
+    static SceneObject Declare(int era, CardOf cardOf)
     {
         var report = new FinishYearManager { yearFeedbackCard = new YearFeedbackCard[YearManager.YearsPerTimeline] };
-        var cards = Ages.In(era / YearManager.YearsPerTimeline).Select((each, year) =>
-            EraCards.Wide(each, out report.yearFeedbackCard[year], Width, CardHeight).Bottom(CardHeight / 2));
-        return Group("Age", Width, Height,
+        SceneObject[] cards = [.. Ages.In(era / YearManager.YearsPerTimeline)
+            .Select((each, year) => cardOf(each, out report.yearFeedbackCard[year]))];
+        var size = cards[0].Rect().Size;
+        return Group("Age", size.X, size.Y + HeadingHeight,
         [
             report,
-            Heading("NEW ERA!", Width).Top(42).As(out report.newEra),
-            Heading("ONE STEP CLOSER!", Width).Top(42).As(out report.levelCompleted),
-            .. cards,
+            Heading("NEW ERA!", size.X).Top(42).As(out report.newEra),
+            Heading("ONE STEP CLOSER!", size.X).Top(42).As(out report.levelCompleted),
+            .. cards.Select(card => card.Bottom(size.Y / 2)),
         ]);
-    }
-
-    /// <summary>The shadow of the weapon that waits behind the age gate, if one does.</summary>
-    public static SceneObject? Next()
-    {
-        int era = YearManager.StoredEra + 1;
-        return era == YearManager.EraCount ? null : Group("Next age", 210, Height,
-            Text("NEXT", 44, 200).Tinted(Palette.Mist).Top(44),
-            Plate("Card", Palette.Panel, 210, CardHeight, EraCards.Portrait(era, isOpen: false, 176).At(0, 8))
-                .Bottom(CardHeight / 2));
     }
 }

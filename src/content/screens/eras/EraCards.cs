@@ -6,15 +6,15 @@ namespace Zorvane.Content;
 public static class EraCards
 {
     /// <summary>Three of these fit side by side.</summary>
-    public static SceneObject Upright(int era, out YearFeedbackCard card)
+    public static SceneObject Upright(int era, out YearFeedbackCard card, float width = 270)
     {
-        return Sides(era, 270, 400, out card, Face(isOpen: false), Face(isOpen: true));
+        return Sides(era, width, 400, out card, Face(isOpen: false), Face(isOpen: true));
 
         SceneObject[] Face(bool isOpen) =>
         [
             Portrait(era, isOpen, 220).At(0, 16),
             Text(Ages.Number(era), 40, 220).Top(54),
-            Text(isOpen ? Ages.Weapon(era) : "???", 40, 230).Bottom(72),
+            Text(isOpen ? Ages.Weapon(era) : "???", 40, width - 40).Bottom(72),
         ];
     }
 

@@ -13,7 +13,7 @@ public static class NewAge
         return Page("New age", Ages.ColorOf(era), panel, new Chime(Audio.WeaponEvolve),
             Showcase(Icon(Ages.Emblem(era), 460)).At(0, 400).PopsIn(0.1f),
             Title($"WELCOME TO {Ages.Number(era)}").Top(180).PopsIn(),
-            AgeReport.Declare(era).At(0, -20).PopsIn(0.25f),
+            AgeReport.Wide(era).At(0, -20).PopsIn(0.25f),
             Plate("Timeline", Palette.Panel, 860, 300,
                 Text(Ages.TimelineName(timeline), 40, 600).Tinted(Palette.Mist).Top(50),
                 Pill("Road", 560, 24).At(0, -26),

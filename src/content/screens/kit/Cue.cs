@@ -17,3 +17,15 @@ public sealed class Mirror<T>(Func<T> read, Action<T> show) : Component
 {
     protected override void OnEnable() => Watch(read, show);
 }
+
+/// <summary>Does something for the eye or the ear as soon as the rules have come to a certain state.</summary>
+public sealed class Reaction(Func<bool> condition, Action answer) : Component
+{
+    protected override void OnStart() => Run(Await());
+
+    IEnumerator<Wait> Await()
+    {
+        yield return Wait.For(condition);
+        answer();
+    }
+}

@@ -45,10 +45,10 @@ public static partial class Kit
     /// Unseen until its animation plays; then it takes the pointer, darkens the screen and calls on. It keeps game
     /// time, so it waits for an ad that has paused the game.
     /// </summary>
-    public static SceneObject FadeCover(out TweenAnimation fade, Action faded)
+    public static SceneObject FadeCover(out TweenAnimation fade, Action faded, float delay = 0)
     {
         var cover = new Image { Color = Palette.Ink.WithAlpha(0) };
-        fade = new TweenAnimation(self => self.Blocking().Get<Image>().FadeTo(1, FadeSeconds));
+        fade = new TweenAnimation(self => self.Blocking().Get<Image>().FadeTo(1, FadeSeconds).Delayed(delay));
         fade.Completed.Add(faded);
         return Layer("Fade", cover, fade);
     }

@@ -6,20 +6,27 @@ namespace Zorvane.Content;
 public static class LevelWon
 {
     const float ButtonLine = -590;
+    const float SecondsOfCheer = 0.6f;
 
     public static SceneObject Declare()
     {
-        var won = new SuccessPanel { stars = new SceneObject[3] };
+        var charm = new RewardedCharmMainPanel { speed = 1.25f };
+        var won = new SuccessPanel { stars = new SceneObject[3], rewardedCharmMainPanel = charm };
         var header = Header(won).Wired(out Label headline);
-        won.winPanels = [OrdinaryWin(won).Inactive(), Variant(EraWin(won), "NEW AGE!")];
-        return Layer("Won", won,
+        var fadeAfterReward = FadeCover(out charm.fadeAnimation, won.OnFadeComplete, delay: SecondsOfCheer);
+        won.winPanels = [OrdinaryWin(won, charm.fadeAnimation).Inactive(), Variant(EraWin(won), "NEW AGE!")];
+        var result = Layer("Result",
             Dim(),
             header.Top(290),
             Layer("Variants", won.winPanels),
-            Variant(GameCompleted(), "GAME COMPLETED!").As(out won.gameCompletedPanel),
+            Variant(GameCompleted(charm), "GAME COMPLETED!").As(out won.gameCompletedPanel),
             CommunityPopup.Declare().Inactive().As(out won.JoinCommunityPopup),
-            Confetti(),
-            FadeCover(out won.fadeAnimation, won.OnFadeComplete));
+            Confetti());
+        return Layer("Won", won, charm,
+            result,
+            CharmClaim.Declare(won, result).Inactive().As(out charm.unlockedItemPanel),
+            FadeCover(out won.fadeAnimation, won.OnFadeComplete),
+            fadeAfterReward);
 
         SceneObject Variant(SceneObject panel, string words) =>
             panel.Inactive().With(new OnEnableRaiser { onHappened = { () => headline.Text = words } });
@@ -37,25 +44,32 @@ public static class LevelWon
         star = Icon(Icons.Star, size).Named("Star").Inactive()
             .With(new Chime(Audio.Money), Sparkles(size, whenShown: true)));
 
-    static SceneObject OrdinaryWin(SuccessPanel won) => Layer("Level won",
-        Column("Rows", 30,
-            Row("Ages", 20, AgeReport.Declare(YearManager.StoredEra).PopsIn(0.15f), AgeReport.Next()?.PopsIn(0.25f)),
-            Row("Tally", 20, Earnings().PopsIn(0.3f), Pickups(won).PopsIn(0.4f))).At(0, 10),
-        Continue(won.ContinueButtonClicked));
+    static SceneObject OrdinaryWin(SuccessPanel won, TweenAnimation fadeAfterReward) => Layer("Level won",
+        Row("Progress", 20,
+            AgeReport.Tall(YearManager.StoredEra).PopsIn(0.1f),
+            CharmCard.Declare(won.rewardedCharmMainPanel).PopsIn(0.15f)).At(0, 165),
+        Row("Tally", 20, Earnings().PopsIn(0.2f), Pickups(won).PopsIn(0.25f)).At(0, -142),
+        MultiplierBar.Declare(won, fadeAfterReward));
 
     static SceneObject EraWin(SuccessPanel won) => Layer("Era won",
         EraLadder.AfterLevel().At(0, -10),
         Continue(won.ContinueButtonClicked),
-        QuietButton("See the new age", () => UIManager.Instance.ShowPanel(PanelType.Era)).At(0, -770));
+        QuietButton("See the new age", () =>
+        {
+            won.rewardedCharmMainPanel.RevealEarnedCharm();
+            UIManager.Instance.ShowPanel(PanelType.Era);
+        }).At(0, -760),
+        CharmCard.Notice(won.rewardedCharmMainPanel));
 
-    static SceneObject GameCompleted()
+    static SceneObject GameCompleted(RewardedCharmMainPanel charm)
     {
         var completed = new GameCompletedPanel();
         return Layer("Game completed", completed,
             Showcase(Icon(Icons.Trophy, 440)).At(0, 120).PopsIn(0.2f),
             Text("ALL AGES CONQUERED!", 76, 960).Tinted(Palette.Yellow).At(0, -230).PopsIn(0.4f),
             Body("From the sling to the stars!\nThe last age is yours to play on.").At(0, -360).FadesIn(0.6f),
-            Continue(completed.GameCompletedButtonClick));
+            Continue((Action)charm.RevealEarnedCharm + completed.GameCompletedButtonClick),
+            CharmCard.Notice(charm));
     }
 
     static SceneObject Continue(Action clicked) =>
@@ -63,16 +77,17 @@ public static class LevelWon
 
     static SceneObject Earnings()
     {
-        var tile = Tile("EARNED", Icons.CoinPile, out var amount);
+        var tile = Tile("EARNED", Icons.CoinPile, 400, out var amount);
         return tile.With(new TweenAnimation(_ => Tweens.Count(amount, 0, Currency.Instance.CollectedMoneyInLevel, 1,
             money => amount.Text = $"+{Calc.LimitedFloatWithDot(money, 1, true)}"))
         { PlaysOnEnable = true });
     }
 
-    static SceneObject Pickups(SuccessPanel won) => Tile("COINS PICKED UP", Icons.Coin, out won.moneyText);
+    static SceneObject Pickups(SuccessPanel won) => Tile("PICKED UP", Icons.Coin, 480, out won.moneyText);
 
-    static SceneObject Tile(string caption, Sprite icon, out Label amount) => Plate(caption, Palette.Panel, 420, 210,
-        Text(caption, 36, 360).Named("Caption").Tinted(Palette.Mist).Top(48),
-        Icon(icon, 100).Left(92, -18),
-        Text(out amount, 72, 230).Named("Amount").At(56, -18));
+    static SceneObject Tile(string caption, Sprite icon, float width, out Label amount) =>
+        Pill(caption, width, 88,
+            Text(caption, 32, width - 260, TextAlign.Left).Named("Caption").Tinted(Palette.Mist).Left(width / 2 - 98),
+            Text(out amount, 50, 130, TextAlign.Right).Named("Amount").Right(153),
+            Icon(icon, 64).Right(50)).Tinted(Palette.Panel.Lighter(0.06f));
 }

@@ -14,7 +14,7 @@ public static class ShopTab
     public static SceneObject Declare()
     {
         var shop = new ShopPanel();
-        var charms = Group("Charms", ShelfWidth, WindowHeight);
+        var charms = CharmShelf.Declare();
         return TabPage.Declare("Shop tab", Color, PageSlide.Left, out shop.root,
             TabPage.Header("SHOP", Icons.ShopTab, Hud.SkipItCounter(), Hud.MoneyCounter()),
             Well("Shelves", ShelfWidth + 20, WindowHeight + 20,

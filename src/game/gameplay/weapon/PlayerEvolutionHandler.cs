@@ -124,6 +124,7 @@ public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandl
     void ShowMainGun()
     {
         ModelsOf(timeLines).ActivateModel(modelLevelIndex);
+        CharmManager.Instance.SetCharmBasePosition(GetCurrentGun().FindBelow<CharmPoint>()?.Transform);
     }
 
     void AddGuns(bool third)

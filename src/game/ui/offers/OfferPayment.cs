@@ -22,4 +22,8 @@ public static class OfferPayment
     /// <summary>Shows the one of a button's two marks that applies.</summary>
     public static void ShowPrice(SceneObject video, SceneObject token) =>
         (video.IsActive, token.IsActive) = (!IsByToken, IsByToken);
+
+    /// <summary>The same, and anew whenever the last token goes or a first one comes.</summary>
+    public static void KeepPriceShown(this Component owner, SceneObject video, SceneObject token) =>
+        owner.Watch(() => IsByToken, _ => ShowPrice(video, token));
 }

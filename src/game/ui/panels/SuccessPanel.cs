@@ -16,10 +16,29 @@ public sealed class SuccessPanel() : PanelBase(PanelType.Success)
 
     /// <summary>The ordinary win, then the win that ends an era.</summary>
     public SceneObject[] winPanels = [];
+    public RewardedCharmMainPanel rewardedCharmMainPanel = null!;
     public SceneObject gameCompletedPanel = null!;
     public SceneObject JoinCommunityPopup = null!;
 
+    /// <summary>The player has settled for the plain amount.</summary>
+    public bool HasContinued { get; private set; }
+
     public void ContinueButtonClicked()
+    {
+        HasContinued = true;
+        rewardedCharmMainPanel.RevealEarnedCharm();
+        if (rewardedCharmMainPanel.IsCharmProgressFulled && !YearManager.Instance.YearPassed)
+        {
+            EventManager.Instance.RaiseEvent(GameEventType.CharmFulled);
+            rewardedCharmMainPanel.OpenUnlockedCharmPanel();
+        }
+        else
+        {
+            GoToNextLevel();
+        }
+    }
+
+    public void GoToNextLevel()
     {
         if (fadeAnimation.IsPlaying)
             return;
