@@ -12,7 +12,7 @@ public sealed class LuckyWheelTests
     public void A_spin_pays_once_and_stops_on_the_sector_that_it_paid(
         int sector, string prize, string caption, float money, float tokens, int guns)
     {
-        using var game = AtTheWheel(Save.AtLevel(2).WithSkipIts(2), seed: sector);
+        using var game = AtTheWheel(tokens: 2, seed: sector);
         var wheel = LuckyWheel.Instance;
         (wheel.skipItProbability, wheel.SkillProbability, wheel.tripleGunProbability) = (Only(0), Only(1), Only(2));
         (wheel.money100Probability, wheel.doubleGunProbability) = (Only(3), Only(4));
@@ -33,7 +33,7 @@ public sealed class LuckyWheelTests
     [Fact]
     public void Only_a_whole_video_pays_for_a_spin_and_each_opening_has_one()
     {
-        using var game = AtTheWheel(Save.AtLevel(2));
+        using var game = AtTheWheel();
         game.Tap("Wheel/SPIN");
         game.SkipAd();
         game.Run(6);
@@ -54,7 +54,7 @@ public sealed class LuckyWheelTests
     [Fact]
     public void Neither_the_wheel_nor_the_way_home_lets_a_tap_through_to_the_run()
     {
-        using var game = AtTheWheel(Save.AtLevel(2));
+        using var game = AtTheWheel();
         game.Tap(GameSession.OpenTrack);
         game.DoubleTap("Wheel/No thanks");
         game.Run(1);
@@ -81,10 +81,11 @@ public sealed class LuckyWheelTests
         }
     }
 
-    static TestGame AtTheWheel(Save save, int seed = 1)
+    static TestGame AtTheWheel(int tokens = 0, int seed = 1)
     {
-        var game = TestGame.Start(save, seed);
-        EventManager.Instance.RaiseEvent(GameEventType.LuckyWheelReward);
+        var game = TestGame.Start(Save.AtLevel(8).PastTutorial().WithSkipIts(tokens), seed);
+        game.ClearMenu();
+        game.Tap("Offers/Wheel");
         game.Run(1);
         return game;
     }

@@ -18,7 +18,7 @@ public sealed class ResultTests
 
         foreach (string button in buttons[..^1])
             game.Tap(button);
-        game.Run(1);
+        game.Run(2);
         var last = Screen.PointOf(game.Get(buttons[^1]));
         Pointer.Click(last);
         Pointer.Click(last);
@@ -72,11 +72,7 @@ public sealed class ResultTests
     static TestGame Won(int era, bool throughGate)
     {
         var game = TestGame.Start(Save.AtLevel(2).InEra(era).WithMoney(10));
-        game.StartRun();
-        Currency.Instance.AddCollectedCurrency(7);
-        if (throughGate)
-            EventManager.Instance.RaiseEvent(GameEventType.NextYear);
-        GameManager.Instance.WinGame();
+        game.WinAtOnce(collected: 7, throughGate);
         game.Run(0.9f);
         Assert.False(game.Shows("Won"));
         game.Run(0.2f);

@@ -56,6 +56,15 @@ public partial class GameSession
         Tap(Screen.PointOf(widget));
     }
 
+    /// <summary>Taps a widget, and a frame later whatever has come to lie in its place.</summary>
+    public void DoubleTap(string path)
+    {
+        RunUntil(() => Find(path) is { } widget && CanReach(widget), seconds: 8, $"{path} to be tappable");
+        var point = Screen.PointOf(Get(path));
+        Tap(point);
+        Tap(point);
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Pointer.Press(from);

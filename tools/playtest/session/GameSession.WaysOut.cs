@@ -12,6 +12,16 @@ public partial class GameSession
         DeclineUntil(() => Screen.ObjectAt(OpenTrack) is null, "the main menu");
     }
 
+    /// <summary>Starts the run and skips to its end, with some money collected on the way.</summary>
+    public void WinAtOnce(float collected, bool throughAgeGate = false)
+    {
+        StartRun();
+        Currency.Instance.AddCollectedCurrency(collected);
+        if (throughAgeGate)
+            EventManager.Instance.RaiseEvent(GameEventType.NextYear);
+        GameManager.Instance.WinGame();
+    }
+
     /// <summary>From a win to the next level, with the plain reward.</summary>
     public void LeaveLevel()
     {

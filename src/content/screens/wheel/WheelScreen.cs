@@ -6,7 +6,6 @@ namespace Zorvane.Content;
 public static class WheelScreen
 {
     const float ButtonLine = -690;
-    const float SecondsOfReturn = 0.5f;
 
     public static SceneObject Declare()
     {
@@ -27,17 +26,6 @@ public static class WheelScreen
                         .At(0, ButtonLine).PopsIn(0.4f).Pulsing(),
                     QuietButton("No thanks", panel.ReturnHomeButton).At(0, -860).PopsIn(0.5f)).As(out panel.spinButton),
                 collect).As(out panel.root));
-        return Layer("Wheel", screen.Inactive(), ReturnShield());
-    }
-
-    // The menu is back at once, and the second half of a double tap would buy an upgrade or start the run.
-    static SceneObject ReturnShield()
-    {
-        var shield = Layer("Shield", new Image { Color = Color.Clear }).Blocking().Inactive();
-        return Layer("Return", shield, new Cue(GameEventType.LuckyWheelSpinSequanceCompleted, () =>
-        {
-            shield.IsActive = true;
-            shield.Get<Image>().After(SecondsOfReturn, () => shield.IsActive = false);
-        }));
+        return Layer("Wheel", AfterimageOf(screen, darkness: 0), screen.Inactive());
     }
 }

@@ -9,8 +9,10 @@ public static class PrizeAlbum
     {
         for (int era = 0; era < YearManager.EraCount; era++)
         {
-            using var game = new GameSession(Save.AtLevel(2).InEra(era).WithSkipIts(era % 2).WithMoney(24), seed: era);
-            EventManager.Instance.RaiseEvent(GameEventType.LuckyWheelReward);
+            var save = Save.AtLevel(8).OnTrack(era + 1).InEra(era).PastTutorial().WithSkipIts(era % 2).WithMoney(24);
+            using var game = new GameSession(save, seed: era);
+            game.ClearMenu();
+            game.Tap("Offers/Wheel");
             Shoot(photographer, game, 1.2f, $"{era}-open");
             game.Tap("Wheel/SPIN");
             if (era % 2 == 0)
@@ -22,7 +24,7 @@ public static class PrizeAlbum
 
     public static void ShootCharms(Photographer photographer)
     {
-        using (var game = Won(Save.AtLevel(1)))
+        using (var game = Won(Save.AtLevel(5).PastTutorial()))
             Shoot(photographer, game, 3.2f, "bar-half");
         using (var game = Won(Save.AtLevel(LevelOfFirstCharm).WithSkipIts(1)))
         {
@@ -60,11 +62,7 @@ public static class PrizeAlbum
     static GameSession Won(Save save, bool throughAgeGate = false)
     {
         var game = new GameSession(save);
-        game.StartRun();
-        Currency.Instance.AddCollectedCurrency(18.5f);
-        if (throughAgeGate)
-            EventManager.Instance.RaiseEvent(GameEventType.NextYear);
-        GameManager.Instance.WinGame();
+        game.WinAtOnce(collected: 18.5f, throughAgeGate);
         return game;
     }
 

@@ -14,7 +14,7 @@ public static class ScreensAlbum
         Shoot("hud", Save.AtLevel(17).InEra(2).WithMoney(31.2f).WithUpgrade("Weapon", 16), game => game.StartRun());
         Shoot("second-chance", Save.AtLevel(2).WithSkipIts(1), game => Raise(game, GameEventType.FinishHit));
         Shoot("lost", Save.AtLevel(2), game => Raise(game, GameEventType.GameLost));
-        Shoot("won", Save.AtLevel(2), Win);
+        Shoot("won", Save.AtLevel(2), game => game.WinAtOnce(collected: 18.5f));
         Shoot("won-era", Save.AtLevel(3).InEra(1), PassAgeGate);
         Shoot("won-timeline", Save.AtLevel(3).InEra(5), PassAgeGate);
         Shoot("won-game", Save.AtLevel(3).InEra(8), PassAgeGate);
@@ -50,13 +50,6 @@ public static class ScreensAlbum
     {
         game.StartRun();
         EventManager.Instance.RaiseEvent(type);
-    }
-
-    static void Win(GameSession game)
-    {
-        game.StartRun();
-        Currency.Instance.AddCollectedCurrency(18.5f);
-        GameManager.Instance.WinGame();
     }
 
     static void PassAgeGate(GameSession game)
