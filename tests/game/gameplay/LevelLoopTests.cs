@@ -109,7 +109,7 @@ public sealed class LevelLoopTests
         static SceneObject Cover()
         {
             var panel = new LoadingPanel();
-            return panel.root = new SceneObject("Loading", panel, new SceneObject("Cover").Inactive());
+            return new SceneObject("Loading", panel, panel.root = new SceneObject("Cover").Inactive());
         }
     }
 }
