@@ -19,7 +19,7 @@ public static class AdScreens
         var waiting = Footer(Dial(RewardedSeconds, out var countdown), "Reward after the countdown");
         var collect = Layer("Earned",
             Heading("REWARD EARNED!").Bottom(FooterY - 128).PopsIn(0.1f),
-            ContinueButton(close).With(Sparkles(420, whenShown: true)),
+            ContinueButton(close),
             new Chime(Audio.WeaponEvolve)).Inactive();
         countdown.Finished.Add(() => (waiting.IsActive, collect.IsActive) = (false, true));
         countdown.Finished.Add(earned);
