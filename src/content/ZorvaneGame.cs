@@ -22,6 +22,7 @@ public static class ZorvaneGame
         assets.Add(new Currency());
         assets.Add(new PassKey());
         assets.Add(new SkipIt());
+        assets.Add(new TavruneSettings { AssetName = TavruneSettings.DataName });
     }
 
     static void RegisterScenes(SceneDirector scenes)

@@ -27,7 +27,7 @@ static class Cameras
         var camera = new Camera();
         return new SceneObject("Cameras", controller, new CameraManager { camera = camera, UICamera = camera },
             new SceneObject("Camera", camera, new CameraBlender(),
-                new CameraAspectSetter { aspect = new FloatVariable { InitialValue = 9f / 16 } },
+                new CameraAspectSetter { aspect = new FloatVariable { _value = 9f / 16 } },
                 new SceneObject("Confetti", new ParticleEmitter(Shower) { OnTop = true })
                     .At(0, 7.3f, Canvas.Distance).Inactive().As(out controller.confetties)),
             Rig("StartCam", up: 9, back: 15, ahead: 4.8f).As(out controller.startCam),

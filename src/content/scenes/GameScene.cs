@@ -27,6 +27,7 @@ public static class GameScene
         new YearManager(),
         skills = new SkillManager { allSkills = SkillCatalog.Current.All },
         new BattlePassManager(),
+        new SkillTracker(),
         new UpgradeManager { allUpgradeParts = UpgradeCatalog.Current.All },
         new LevelManager { levelLoader = LevelCatalog.Current.Loader, levelSystem = LevelCatalog.Current.Progress });
 

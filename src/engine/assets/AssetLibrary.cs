@@ -12,7 +12,7 @@ public sealed class AssetLibrary
         return asset;
     }
 
-    public List<T> All<T>() where T : Asset => [.. assets.OfType<T>()];
+    public List<T> All<T>() where T : Asset => [.. assets.OfType<T>().Where(asset => asset.Exists())];
 
     public T? Find<T>(string name) where T : Asset => All<T>().Find(asset => asset.AssetName == name);
 }

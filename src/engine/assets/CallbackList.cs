@@ -6,19 +6,26 @@ namespace Zorvane.Engine;
 public abstract class CallbackListBase<TCallback> : IEnumerable<TCallback> where TCallback : Delegate
 {
     // Replaced, never changed, so that an entry may add or remove others while the list is being invoked.
-    protected TCallback[] Entries { get; private set; } = [];
+    protected Entry[] Entries { get; private set; } = [];
 
     public int Count => Entries.Length;
 
-    public void Add(TCallback callback) => Entries = [.. Entries, callback];
+    public void Add(TCallback callback) => Entries = [.. Entries, new(callback, IsOn: true)];
 
-    public void Remove(TCallback callback) => Entries = Array.FindAll(Entries, entry => !entry.Equals(callback));
+    public void Remove(TCallback callback) => Entries = Array.FindAll(Entries, entry => !entry.Call.Equals(callback));
 
-    public IEnumerator<TCallback> GetEnumerator() => Entries.AsEnumerable().GetEnumerator();
+    /// <summary>An entry that is switched off keeps its place, and is skipped.</summary>
+    public void SwitchEntries(Func<int, bool> isOn) =>
+        Entries = [.. Entries.Select((entry, index) => entry with { IsOn = isOn(index) })];
+
+    public IEnumerator<TCallback> GetEnumerator() => Entries.Select(entry => entry.Call).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    protected static bool HasTarget(TCallback entry) => entry.Target is not EngineObject { IsDestroyed: true };
+    protected readonly record struct Entry(TCallback Call, bool IsOn)
+    {
+        public bool IsDue => IsOn && Call.Target is not EngineObject { IsDestroyed: true };
+    }
 }
 
 public class CallbackList : CallbackListBase<Action>
@@ -27,8 +34,8 @@ public class CallbackList : CallbackListBase<Action>
     {
         foreach (var entry in Entries)
         {
-            if (HasTarget(entry))
-                entry();
+            if (entry.IsDue)
+                entry.Call();
         }
     }
 }
@@ -39,8 +46,8 @@ public class CallbackList<T> : CallbackListBase<Action<T>>
     {
         foreach (var entry in Entries)
         {
-            if (HasTarget(entry))
-                entry(value);
+            if (entry.IsDue)
+                entry.Call(value);
         }
     }
 }
@@ -51,8 +58,8 @@ public class CallbackList<T1, T2> : CallbackListBase<Action<T1, T2>>
     {
         foreach (var entry in Entries)
         {
-            if (HasTarget(entry))
-                entry(first, second);
+            if (entry.IsDue)
+                entry.Call(first, second);
         }
     }
 }

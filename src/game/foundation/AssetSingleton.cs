@@ -6,7 +6,11 @@ public abstract class AssetSingleton<T> : Asset where T : AssetSingleton<T>
     public static T Instance => Find() ?? throw new InvalidOperationException($"The app holds no {typeof(T).Name}.");
 
     /// <summary>For callers that can do without one.</summary>
-    public static T? Find() => App.Shared<Cache>().instance ??= Load();
+    public static T? Find()
+    {
+        var cache = App.Shared<Cache>();
+        return cache._instance.Exists() ? cache._instance : cache._instance = Load();
+    }
 
     static T? Load()
     {
@@ -21,6 +25,6 @@ public abstract class AssetSingleton<T> : Asset where T : AssetSingleton<T>
 
     sealed class Cache
     {
-        public T? instance;
+        public T? _instance;
     }
 }

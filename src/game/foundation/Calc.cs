@@ -10,7 +10,7 @@ public static class Calc
     {
         float cut = MathF.Truncate(value * 100) / 100;
         string text = removeDigitsWhenInt && float.IsInteger(cut)
-            ? cut.ToText()
+            ? cut.ToString("F0", CultureInfo.InvariantCulture)
             : value.ToString("F" + digit.ToText(), CultureInfo.InvariantCulture);
 
         // What is left of a small negative number would read "-0.0".

@@ -28,8 +28,6 @@ public sealed class EventManager : SceneSingleton<EventManager>
 
     public override int ExecutionOrder => RunOrder.EventManager;
 
-    public IReadOnlyList<Action> SubscribedEvents => subscribedEvents;
-
     public void RaiseEvent(GameEventType type)
     {
         var subject = SubjectOf(type);

@@ -7,7 +7,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
         Find() ?? throw new InvalidOperationException($"The loaded scenes hold no active {typeof(T).Name}.");
 
     /// <summary>Whether anyone has looked this one up yet.</summary>
-    public bool IsInitialized { get; private set; }
+    public bool isInitialized { get; private set; }
 
     /// <summary>For callers that can do without one. A miss searches every loaded scene.</summary>
     public static T? Find()
@@ -16,7 +16,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
         if (!instance.Exists())
         {
             instance = App.Current.Scenes.Find<T>();
-            instance?.IsInitialized = true;
+            instance?.isInitialized = true;
         }
         return instance;
     }

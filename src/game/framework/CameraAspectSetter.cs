@@ -11,7 +11,7 @@ public sealed class CameraAspectSetter : Component
     protected override void OnCreate()
     {
         camera ??= Object.Find<Camera>();
-        if (aspect is not null)
+        if (aspect.Exists())
             camera?.Aspect = aspect.Value;
     }
 }

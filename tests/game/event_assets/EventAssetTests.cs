@@ -56,9 +56,9 @@ public sealed class EventAssetTests : IDisposable
         var passed = new IntGameEvent();
         var holder = app.Add(new IntGameEventListener
         {
-            gameEvent = passed,
+            _event = passed,
             startDuration = 2,
-            Response = { value => heard.Add($"first {value}") },
+            _response = [value => heard.Add($"first {value}")],
             response = { value => heard.Add($"second {value}") },
         });
 
@@ -79,8 +79,8 @@ public sealed class EventAssetTests : IDisposable
     {
         var score = new IntVariable();
         app.Add(
-            new GameEventListener { gameEvent = score, Response = { () => heard.Add("soon") } },
-            new GameEventListener { gameEvent = score, startDuration = 0.1f, Response = { () => heard.Add("late") } });
+            new GameEventListener { _event = score, _response = [() => heard.Add("soon")] },
+            new GameEventListener { _event = score, startDuration = 0.1f, _response = [() => heard.Add("late")] });
         Time.Scale = 0;
 
         Assert.Empty(Hear(() => score.Value = 0));
@@ -96,8 +96,9 @@ public sealed class EventAssetTests : IDisposable
         var doomed = app.Add();
         app.Add(new SceneObjectGameEventListener
         {
-            gameEvent = seen,
+            _event = seen,
             startDuration = 1,
+            _response = null,
             response = { value => heard.Add(value?.Name ?? "missing") },
         });
 

@@ -5,23 +5,23 @@ public sealed class VariableTests : IDisposable
     // A variable of each family, a value assigned to it, and what it then holds.
     static readonly (Func<BaseVariable> Make, object? Assigned, object? Held)[] Assignments =
     [
-        (() => new ByteVariable { isClamped = true, maxClampedValue = 9 }, (byte)200, (byte)9),
-        (() => new SByteVariable { isClamped = true, minClampedValue = -3 }, (sbyte)-9, (sbyte)-3),
-        (() => new ShortVariable { isClamped = true, maxClampedValue = 9 }, (short)4, (short)4),
-        (() => new UShortVariable { maxClampedValue = 9 }, (ushort)200, (ushort)200),
-        (() => new IntVariable { isClamped = true, minClampedValue = 10, maxClampedValue = 5 }, 7, 10),
-        (() => new IntVariable { isClamped = true, minClampedValue = 10, maxClampedValue = 5 }, 12, 5),
-        (() => new UIntVariable { isClamped = true, maxClampedValue = 9 }, uint.MaxValue, 9u),
-        (() => new LongVariable { isClamped = true }, long.MinValue, 0L),
-        (() => new ULongVariable { isClamped = true, maxClampedValue = 9 }, ulong.MaxValue, 9ul),
-        (() => new FloatVariable { isClamped = true, maxClampedValue = 1 }, float.NaN, 0f),
-        (() => new DoubleVariable { isClamped = true, minClampedValue = double.NaN }, -2d, -2d),
-        (() => new CharVariable { isClamped = true, maxClampedValue = 'b' }, 'z', 'z'),
-        (() => new Vector3Variable { isClamped = true }, Vector3.One, Vector3.One),
-        (() => new BoolVariable { readOnly = true, InitialValue = true }, false, true),
-        (() => new StringVariable { InitialValue = "text" }, null, null),
+        (() => new ByteVariable { _isClamped = true, _maxClampedValue = 9 }, (byte)200, (byte)9),
+        (() => new SByteVariable { _isClamped = true, _minClampedValue = -3 }, (sbyte)-9, (sbyte)-3),
+        (() => new ShortVariable { _isClamped = true, _maxClampedValue = 9 }, (short)4, (short)4),
+        (() => new UShortVariable { _maxClampedValue = 9 }, (ushort)200, (ushort)200),
+        (() => new IntVariable { _isClamped = true, _minClampedValue = 10, _maxClampedValue = 5 }, 7, 10),
+        (() => new IntVariable { _isClamped = true, _minClampedValue = 10, _maxClampedValue = 5 }, 12, 5),
+        (() => new UIntVariable { _isClamped = true, _maxClampedValue = 9 }, uint.MaxValue, 9u),
+        (() => new LongVariable { _isClamped = true }, long.MinValue, 0L),
+        (() => new ULongVariable { _isClamped = true, _maxClampedValue = 9 }, ulong.MaxValue, 9ul),
+        (() => new FloatVariable { _isClamped = true, _maxClampedValue = 1 }, float.NaN, 0f),
+        (() => new DoubleVariable { _isClamped = true, _minClampedValue = double.NaN }, -2d, -2d),
+        (() => new CharVariable { _isClamped = true, _maxClampedValue = 'b' }, 'z', 'z'),
+        (() => new Vector3Variable { _isClamped = true }, Vector3.One, Vector3.One),
+        (() => new BoolVariable { _readOnly = true, _value = true }, false, true),
+        (() => new StringVariable { _value = "text" }, null, null),
         (() => new Color32Variable(), new Color32(1, 2, 3), new Color32(1, 2, 3)),
-        (() => new SceneVariable { InitialValue = new SceneInfo("Game") }, null, null),
+        (() => new SceneVariable { _value = new SceneInfo("Game") }, null, null),
     ];
 
     readonly TestApp app = new();
@@ -50,9 +50,9 @@ public sealed class VariableTests : IDisposable
     [Fact]
     public void A_read_only_variable_warns_unless_told_not_to()
     {
-        var lives = new IntVariable { AssetName = "Lives", InitialValue = 3, readOnly = true };
+        var lives = new IntVariable { AssetName = "Lives", _value = 3, _readOnly = true };
         lives.Value = 4;
-        lives.raiseWarning = false;
+        lives._raiseWarning = false;
         Assert.Equal(3, lives.SetValue(new IntVariable()));
         Assert.Equal(["Tried to set value on Lives, but value is readonly!"], app.Log);
     }
@@ -60,9 +60,9 @@ public sealed class VariableTests : IDisposable
     [Fact]
     public void A_reference_writes_to_where_it_reads_from()
     {
-        var shared = new FloatVariable { isClamped = true, maxClampedValue = 1 };
-        var through = new FloatReference { variable = shared };
-        var constant = new FloatReference(0.7f) { variable = shared };
+        var shared = new FloatVariable { _isClamped = true, _maxClampedValue = 1 };
+        var through = new FloatReference { _variable = shared };
+        var constant = new FloatReference(0.7f) { _variable = shared };
         constant.AddListener(() => raises++);
 
         ((FloatReference)through.CreateCopy()).Value = 5;
@@ -70,6 +70,18 @@ public sealed class VariableTests : IDisposable
 
         constant.Value = 9;
         Assert.Equal((1, 9, 1), (shared.Value, constant.Value, raises));
+    }
+
+    [Fact]
+    public void A_reference_to_a_destroyed_variable_falls_back_to_its_constant()
+    {
+        var shared = new IntVariable { _value = 3 };
+        var reference = new IntReference { _variable = shared, _constantValue = 7 };
+        shared.Destroy();
+        Assert.Equal((7, false), (reference.Value, reference.IsValueDefined));
+
+        reference.Value = 9;
+        Assert.Equal((9, 3), (reference.Value, shared.Value));
     }
 
     [Fact]
@@ -92,6 +104,7 @@ public sealed class VariableTests : IDisposable
         Assert.Throws<ArgumentOutOfRangeException>(() => list.Insert(3, 5));
         Assert.Throws<ArgumentOutOfRangeException>(() => list.RemoveAt(2));
         Assert.Throws<ArgumentException>(() => untyped[0] = "text");
+        Assert.Throws<InvalidOperationException>(() => list.Select(each => list[0] = list[0]).ToList());
         list.ToArray()[0] = 5;
 
         Assert.False(untyped.Contains("text"));

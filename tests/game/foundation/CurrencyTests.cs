@@ -14,6 +14,7 @@ public sealed class CurrencyTests
     [InlineData(-0.004f, true, "0")]
     [InlineData(-0.04f, true, "0.0")]
     [InlineData(99999, true, "99999")]
+    [InlineData(12_000_000, true, "12000000")]
     public void Numbers_read_the_same_in_every_language(float value, bool trimmed, string text)
     {
         var usual = CultureInfo.CurrentCulture;

@@ -43,7 +43,7 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void A_camera_takes_its_aspect_once()
     {
-        var aspect = new FloatVariable { InitialValue = 2 };
+        var aspect = new FloatVariable { _value = 2 };
         app.Add(new CameraAspectSetter { aspect = aspect }, new Camera().As(out var camera), new CameraAspectSetter());
         aspect.Value = 3;
         app.Step();

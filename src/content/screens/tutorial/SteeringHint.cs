@@ -24,9 +24,9 @@ public static class SteeringHint
         return Layer("Tutorial", panel, runStart, new Cue(GameEventType.GameStart, runStart.Raise),
             new GameEventListener
             {
-                gameEvent = tutorials.FirstTutorialShowed,
+                _event = tutorials.FirstTutorialShowed,
                 startDuration = Seconds - FadeSeconds,
-                Response = { fade.Play },
+                _response = [fade.Play],
             },
             Content().With(new CanvasGroup(), fade).Bottom(240).PopsIn().As(out panel.content));
     }

@@ -26,39 +26,39 @@ public abstract class BaseCollection : TavruneBaseObject, IEnumerable
 /// <summary>A shared list of one type. Only <see cref="Add"/> keeps duplicates out.</summary>
 public class Collection<T> : BaseCollection, IEnumerable<T>
 {
-    readonly List<T> list = [];
+    public readonly List<T> _list = [];
 
-    public override IList List => list;
+    public override IList List => _list;
 
     public override Type Type => typeof(T);
 
     public new T this[int index]
     {
-        get => list[index];
-        set => list[index] = value;
+        get => _list[index];
+        set => _list[index] = value;
     }
 
     public void Add(T value)
     {
-        if (!list.Contains(value))
-            list.Add(value);
+        if (!_list.Contains(value))
+            _list.Add(value);
     }
 
-    public void Insert(int index, T value) => list.Insert(index, value);
+    public void Insert(int index, T value) => _list.Insert(index, value);
 
-    public void Remove(T value) => list.Remove(value);
+    public void Remove(T value) => _list.Remove(value);
 
-    public void RemoveAt(int index) => list.RemoveAt(index);
+    public void RemoveAt(int index) => _list.RemoveAt(index);
 
-    public void Clear() => list.Clear();
+    public void Clear() => _list.Clear();
 
-    public bool Contains(T value) => list.Contains(value);
+    public bool Contains(T value) => _list.Contains(value);
 
-    public int IndexOf(T value) => list.IndexOf(value);
+    public int IndexOf(T value) => _list.IndexOf(value);
 
-    public T[] ToArray() => [.. list];
+    public T[] ToArray() => [.. _list];
 
-    public IEnumerator<T> GetEnumerator() => list.GetEnumerator();
+    public virtual IEnumerator<T> GetEnumerator() => _list.GetEnumerator();
 
     public override string ToString() => $"Collection<{Type.Name}>({Count})";
 }

@@ -6,74 +6,75 @@ namespace Tavrune;
 /// <summary>An event that outlives scenes. A raise reaches listeners, then callbacks, then stream observers.</summary>
 public abstract class GameEventBase : TavruneBaseObject, IGameEvent, IStackTraceObject, IObservable<Unit>
 {
-    readonly Receivers<IGameEventListener> listeners = new();
-    readonly Receivers<Action> actions = new();
+    readonly Receivers<IGameEventListener> _listeners = new();
+    readonly Receivers<Action> _actions = new();
     readonly Subject<Unit> subject = new();
+    readonly List<StackTraceEntry> _stackTraces = [];
 
-    public IReadOnlyList<StackTraceEntry> StackTraces => [];
+    public virtual IReadOnlyList<StackTraceEntry> StackTraces => _stackTraces;
 
-    public void Raise()
+    public virtual void Raise()
     {
         TellListeners();
         CallActions();
         subject.OnNext(Unit.Default);
     }
 
-    public void AddListener(IGameEventListener listener) => listeners.Add(listener);
+    public virtual void AddListener(IGameEventListener listener) => _listeners.Add(listener);
 
-    public void RemoveListener(IGameEventListener listener) => listeners.Remove(listener);
+    public virtual void RemoveListener(IGameEventListener listener) => _listeners.Remove(listener);
 
-    public void AddListener(Action action) => actions.Add(action);
+    public void AddListener(Action action) => _actions.Add(action);
 
-    public void RemoveListener(Action action) => actions.Remove(action);
+    public void RemoveListener(Action action) => _actions.Remove(action);
 
     /// <summary>Stream observers and typed receivers stay.</summary>
-    public void RemoveAll()
+    public virtual void RemoveAll()
     {
-        listeners.Clear();
-        actions.Clear();
+        _listeners.Clear();
+        _actions.Clear();
     }
 
-    public IDisposable Subscribe(IObserver<Unit> observer) => subject.Subscribe(observer);
+    public virtual IDisposable Subscribe(IObserver<Unit> observer) => subject.Subscribe(observer);
 
-    public void AddStackTrace() { }
+    public virtual void AddStackTrace() { }
 
-    public void AddStackTrace(object? value) { }
+    public virtual void AddStackTrace(object? value) { }
 
     private protected void TellListeners() =>
-        listeners.Call(Unit.Default, static (listener, _) => listener.OnEventRaised());
+        _listeners.Call(Unit.Default, static (listener, _) => listener.OnEventRaised());
 
-    private protected void CallActions() => actions.Call(Unit.Default, static (action, _) => action());
+    private protected void CallActions() => _actions.Call(Unit.Default, static (action, _) => action());
 }
 
 /// <summary>An event with a value. Raised with one, it reaches every receiver but the valueless stream.</summary>
 public abstract class GameEventBase<T> : GameEventBase, IGameEvent<T>, IObservable<T>
 {
     /// <summary>What a debugging tool raises the event with.</summary>
-    public T? debugValue;
+    public T? _debugValue;
 
-    readonly Receivers<IGameEventListener<T>> typedListeners = new();
-    readonly Receivers<Action<T>> typedActions = new();
+    readonly Receivers<IGameEventListener<T>> _typedListeners = new();
+    readonly Receivers<Action<T>> _typedActions = new();
     readonly Subject<T> subject = new();
 
-    public void Raise(T value)
+    public virtual void Raise(T value)
     {
-        typedListeners.Call(value, static (listener, raised) => listener.OnEventRaised(raised));
+        _typedListeners.Call(value, static (listener, raised) => listener.OnEventRaised(raised));
         TellListeners();
-        typedActions.Call(value, static (action, raised) => action(raised));
+        _typedActions.Call(value, static (action, raised) => action(raised));
         CallActions();
         subject.OnNext(value);
     }
 
-    public void AddListener(IGameEventListener<T> listener) => typedListeners.Add(listener);
+    public virtual void AddListener(IGameEventListener<T> listener) => _typedListeners.Add(listener);
 
-    public void RemoveListener(IGameEventListener<T> listener) => typedListeners.Remove(listener);
+    public virtual void RemoveListener(IGameEventListener<T> listener) => _typedListeners.Remove(listener);
 
-    public void AddListener(Action<T> action) => typedActions.Add(action);
+    public void AddListener(Action<T> action) => _typedActions.Add(action);
 
-    public void RemoveListener(Action<T> action) => typedActions.Remove(action);
+    public void RemoveListener(Action<T> action) => _typedActions.Remove(action);
 
-    public IDisposable Subscribe(IObserver<T> observer) => subject.Subscribe(observer);
+    public virtual IDisposable Subscribe(IObserver<T> observer) => subject.Subscribe(observer);
 
     public override string ToString() => $"GameEventBase<{typeof(T).FullName}>";
 }

@@ -12,4 +12,4 @@ public interface IStackTraceObject
 
 /// <summary>One noted raise.</summary>
 public sealed record StackTraceEntry(
-    int Id, int FrameCount, string StackTrace, object? Value, bool ConstructedWithValue);
+    int _id, int _frameCount, string _stackTrace, object? _value, bool _constructedWithValue);

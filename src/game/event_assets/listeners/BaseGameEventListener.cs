@@ -8,16 +8,17 @@ public abstract class DelayedListener<TEvent, TResponse> : DebuggableGameEventLi
     where TEvent : GameEventBase
     where TResponse : class, IEnumerable<Delegate>, new()
 {
-    public TEvent? gameEvent;
+    public TEvent? _event;
+    public TResponse? _response = new();
 
     /// <summary>Game time from a raise to its answer; none means the next frame.</summary>
     public float startDuration;
 
-    TEvent? registeredEvent;
+    TEvent? _previouslyRegisteredEvent;
 
-    public override TEvent? GameEvent => gameEvent;
+    public override TEvent? GameEvent => _event;
 
-    public override TResponse Response { get; } = new();
+    public override TResponse? Response => _response;
 
     protected abstract void Join(TEvent source);
 
@@ -27,15 +28,22 @@ public abstract class DelayedListener<TEvent, TResponse> : DebuggableGameEventLi
 
     protected override void OnEnable()
     {
-        registeredEvent = gameEvent;
-        if (registeredEvent is not null)
-            Join(registeredEvent);
+        if (_event.Exists())
+            Register(_event);
     }
 
     protected override void OnDisable()
     {
-        if (registeredEvent is not null)
-            Leave(registeredEvent);
+        if (_event.Exists())
+            Leave(_event);
+    }
+
+    void Register(TEvent source)
+    {
+        if (_previouslyRegisteredEvent.Exists())
+            Leave(_previouslyRegisteredEvent);
+        Join(source);
+        _previouslyRegisteredEvent = source;
     }
 }
 
@@ -44,11 +52,13 @@ public abstract class BaseGameEventListener<TEvent, TResponse> : DelayedListener
     where TEvent : GameEventBase
     where TResponse : CallbackList, new()
 {
-    public void OnEventRaised() => AnswerLater(Response.Invoke);
+    public void OnEventRaised() => AnswerLater(RaiseResponse);
 
     protected override void Join(TEvent source) => source.AddListener(this);
 
     protected override void Leave(TEvent source) => source.RemoveListener(this);
+
+    void RaiseResponse() => _response?.Invoke();
 }
 
 /// <summary>Answers a raise with its value, first through one list of callbacks and then through another.</summary>
@@ -61,11 +71,11 @@ public abstract class BaseGameEventListener<TType, TEvent, TResponse>
     public readonly TResponse response = new();
 
     /// <summary>What a debugging tool answers with.</summary>
-    public TType? debugValue;
+    public TType? _debugValue;
 
     public void OnEventRaised(TType value) => AnswerLater(() => RaiseResponse(value));
 
-    public void OnResponse(TType value) => response.Invoke(value);
+    public virtual void OnResponse(TType value) => response.Invoke(value);
 
     protected override void Join(TEvent source) => source.AddListener(this);
 
@@ -75,7 +85,7 @@ public abstract class BaseGameEventListener<TType, TEvent, TResponse>
     {
         if (value is EngineObject { IsDestroyed: true })
             value = default!;
-        Response.Invoke(value);
+        _response?.Invoke(value);
         OnResponse(value);
     }
 }

@@ -11,27 +11,27 @@ public abstract class BaseReference
 public abstract class BaseReference<TBase, TVariable>(Constant<TBase> constant) : BaseReference
     where TVariable : BaseVariable<TBase>
 {
-    public bool useConstant = constant.IsGiven;
-    public TBase constantValue = constant.Value;
-    public TVariable? variable;
+    public bool _useConstant = constant.IsGiven;
+    public TBase _constantValue = constant.Value;
+    public TVariable? _variable;
 
     public TBase Value
     {
-        get => VariableInUse is { } shared ? shared.Value : constantValue;
+        get => VariableInUse is { } shared ? shared.Value : _constantValue;
         set
         {
             if (VariableInUse is { } shared)
                 shared.Value = value;
             else
-                (useConstant, constantValue) = (true, value);
+                (_useConstant, _constantValue) = (true, value);
         }
     }
 
-    public bool IsValueDefined => useConstant || variable.Exists();
+    public bool IsValueDefined => _useConstant || _variable.Exists();
 
-    TVariable? Assigned => variable.Exists() ? variable : null;
+    TVariable? Assigned => _variable.Exists() ? _variable : null;
 
-    TVariable? VariableInUse => useConstant ? null : Assigned;
+    TVariable? VariableInUse => _useConstant ? null : Assigned;
 
     public void AddListener(IGameEventListener listener) => Assigned?.AddListener(listener);
 

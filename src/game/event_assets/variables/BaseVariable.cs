@@ -18,7 +18,7 @@ public abstract class BaseVariable : GameEventBase
 
     internal static string TextOf(object? value) => value switch
     {
-        null => "null",
+        null or EngineObject { IsDestroyed: true } => "null",
         float number => number.ToText(),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
@@ -27,36 +27,33 @@ public abstract class BaseVariable : GameEventBase
 /// <summary>A variable of one type. Nothing saves or resets it.</summary>
 public abstract class BaseVariable<T> : BaseVariable
 {
-    public bool readOnly;
-    public bool raiseWarning = true;
-    public bool isClamped;
-    public T minClampedValue = default!;
-    public T maxClampedValue = default!;
+    /// <summary>Content sets the value to begin with here, where it is neither checked nor announced.</summary>
+    public T _value = default!;
+    public bool _readOnly;
+    public bool _raiseWarning = true;
+    public bool _isClamped;
+    public T _minClampedValue = default!;
+    public T _maxClampedValue = default!;
 
-    T current = default!;
-
-    /// <summary>The value to begin with, which is neither checked nor announced.</summary>
-    public T InitialValue { init => current = value; }
-
-    public T Value
+    public virtual T Value
     {
-        get => current;
+        get => _value;
         set
         {
-            current = SetValue(value);
+            _value = SetValue(value);
             Raise();
         }
     }
 
-    public T MinClampValue => Clampable ? minClampedValue : default!;
+    public virtual T MinClampValue => Clampable ? _minClampedValue : default!;
 
-    public T MaxClampValue => Clampable ? maxClampedValue : default!;
+    public virtual T MaxClampValue => Clampable ? _maxClampedValue : default!;
 
-    public override bool IsClamped => isClamped;
+    public override bool IsClamped => _isClamped;
 
     public override bool Clampable => false;
 
-    public override bool ReadOnly => readOnly;
+    public override bool ReadOnly => _readOnly;
 
     public override Type Type => typeof(T);
 
@@ -71,24 +68,24 @@ public abstract class BaseVariable<T> : BaseVariable
     public static implicit operator T(BaseVariable<T> variable) => variable.Value;
 
     /// <summary>What an assignment of this value would store. It stores nothing itself.</summary>
-    public T SetValue(T value)
+    public virtual T SetValue(T value)
     {
-        if (readOnly)
-            return Refuse();
-        return Clampable && IsClamped ? ClampValue(value) : value;
+        if (!_readOnly)
+            return Clampable && IsClamped ? ClampValue(value) : value;
+        RaiseReadonlyWarning();
+        return _value;
     }
 
-    public T SetValue(BaseVariable<T> other) => readOnly ? Refuse() : SetValue(other.Value);
+    public virtual T SetValue(BaseVariable<T> other) => SetValue(_readOnly ? _value : other.Value);
 
     public override string ToString() => TextOf(Value);
 
     protected virtual T ClampValue(T value) => value;
 
-    T Refuse()
+    void RaiseReadonlyWarning()
     {
-        if (raiseWarning)
+        if (_raiseWarning)
             Log.Warning($"Tried to set value on {AssetName}, but value is readonly!");
-        return current;
     }
 }
 

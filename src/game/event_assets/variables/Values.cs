@@ -1,20 +1,30 @@
+using System.Text.Json.Serialization;
+
 namespace Tavrune;
 
 /// <summary>A colour of four bytes.</summary>
 public readonly record struct Color32(byte R, byte G, byte B, byte A = byte.MaxValue);
 
 /// <summary>Describes a scene without loading it.</summary>
-public sealed class SceneInfo(string sceneName = "")
+public sealed class SceneInfo(string sceneName = "") : IJsonOnSerializing, IJsonOnDeserialized
 {
     const int NotInBuild = -1;
 
-    public string SceneName => sceneName;
+    readonly string _sceneName = sceneName;
+    int _sceneIndex = NotInBuild;
+    bool _isSceneEnabled;
 
-    public int SceneIndex { get; init; } = NotInBuild;
+    public string SceneName => _sceneName;
 
-    public bool IsSceneEnabled { get; init; }
+    public int SceneIndex { get => _sceneIndex; internal set => _sceneIndex = value; }
 
-    public bool IsSceneInBuildSettings => SceneIndex != NotInBuild;
+    public bool IsSceneEnabled { get => _isSceneEnabled; internal set => _isSceneEnabled = value; }
+
+    public bool IsSceneInBuildSettings => _sceneIndex != NotInBuild;
+
+    public void OnSerializing() { }
+
+    public void OnDeserialized() { }
 }
 
 /// <summary>Copies a rotation's four components as they are.</summary>

@@ -3,15 +3,19 @@ namespace GameAssets.Scripts;
 /// <summary>Money. What a level yields is held apart, unsaved, until the player leaves the won level.</summary>
 public sealed class Currency() : Wallet<Currency>("currency", GameEventType.CurrencyChanged)
 {
-    public float CurrentCurrency => Balance;
+    float currentCurrency;
+
+    public float CurrentCurrency => currentCurrency;
 
     public float CollectedMoneyInLevel { get; set; }
 
+    protected override ref float Balance => ref currentCurrency;
+
     public void AddCurrency(float amount) => Add(amount);
 
-    public void SetCurrency(float value) => Balance = value;
+    public void SetCurrency(float value) => Set(value);
 
-    public void SetMaxCurrency() => Balance = MaxBalance;
+    public void SetMaxCurrency() => Set(MaxBalance);
 
     public void AddCollectedCurrency(float amount)
     {

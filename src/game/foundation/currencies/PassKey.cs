@@ -3,21 +3,26 @@ namespace GameAssets.Scripts;
 /// <summary>The keys that feed the battle pass.</summary>
 public sealed class PassKey() : Wallet<PassKey>("passkey", GameEventType.PassKeyChanged)
 {
-    public float CurrentCurrency => Balance;
+    float currentCurrency;
+    float collectedCurrency;
+
+    public float CurrentCurrency => currentCurrency;
 
     /// <summary>The keys gained during runs since the app started.</summary>
-    public float CollectedCurrency { get; private set; }
+    public float CollectedCurrency => collectedCurrency;
+
+    protected override ref float Balance => ref currentCurrency;
 
     public void AddCurrency(float amount)
     {
         if (Player.Instance.IsGameStarted)
-            CollectedCurrency += amount * Multiplier;
+            collectedCurrency += amount * Multiplier;
         Add(amount);
     }
 
-    public void SetCurrency(float value) => Balance = value;
+    public void SetCurrency(float value) => Set(value);
 
-    public void SetMaxCurrency() => Balance = MaxBalance;
+    public void SetMaxCurrency() => Set(MaxBalance);
 
-    public void ResetCollectedCurrency() => CollectedCurrency = 0;
+    public void ResetCollectedCurrency() => collectedCurrency = 0;
 }

@@ -5,25 +5,23 @@ public abstract class Wallet<T>(string saveKey, GameEventType changed) : AssetSi
 {
     protected const float MaxBalance = 99999;
 
-    float balance;
+    float multiplier = 1;
 
     /// <summary>Applies to all that is added, spending included.</summary>
-    public float Multiplier { get; set; } = 1;
+    public float Multiplier { get => multiplier; set => multiplier = value; }
 
-    /// <summary>Setting it saves, and announces nothing.</summary>
-    protected float Balance
-    {
-        get => balance;
-        set => App.Store.SetFloat(saveKey, balance = value);
-    }
+    protected abstract ref float Balance { get; }
 
-    public void ResetCurrency() => Balance = 0;
+    public void ResetCurrency() => Set(0);
 
-    protected override void OnLoad() => balance = App.Store.GetFloat(saveKey);
+    protected override void OnLoad() => Balance = App.Store.GetFloat(saveKey);
+
+    /// <summary>Saves, and announces nothing.</summary>
+    protected void Set(float value) => App.Store.SetFloat(saveKey, Balance = value);
 
     protected void Add(float amount)
     {
-        Balance += amount * Multiplier;
+        Set(Balance + amount * multiplier);
         Announce();
     }
 

@@ -15,7 +15,9 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     public SFX[] sfx = [];
 
     int soundState = 1;
-    IDisposable? pitchReset;
+
+    // The timer that takes a nudge of the pitch back.
+    IDisposable? disposable;
 
     public void Play(Audio audio) => PlayOn(audioSource, audio);
 
@@ -33,9 +35,9 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     /// <summary>Nudges the pitch of the effects. Nudges add up until half a second passes without one.</summary>
     public void SetPitch(float amount)
     {
-        pitchReset?.Dispose();
+        disposable?.Dispose();
         audioSource.Pitch = Math.Clamp(audioSource.Pitch + amount, -1, 3);
-        pitchReset = After(0.5f, () => audioSource.Pitch = 1, Until.Destroyed);
+        disposable = After(0.5f, () => audioSource.Pitch = 1, Until.Destroyed);
     }
 
     protected override void OnEnable()

@@ -67,6 +67,8 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
         var names = Enum.GetValues<PoolName>();
         if (pools.Length != names.Length)
             pools = [.. names.Select(name => Array.Find(pools, pool => pool.poolName == name) ?? new(name))];
+        foreach (var pool in pools)
+            pool.name = pool.poolName.ToString();
     }
 
     protected override void OnCreate()
@@ -76,7 +78,7 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
             if (poolDictionary.TryAdd(pool.poolName, pool))
                 Stock(pool);
             else
-                Log.Warning($"Multiple pools with the same name: {pool.Name}");
+                Log.Warning($"Multiple pools with the same name: {pool.poolName}");
         }
     }
 
@@ -120,7 +122,7 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
     {
         if (pool.Prefab[index] is not { } template)
         {
-            Log.Error($"Prefab is null for pool: {pool.Name} at index {index}");
+            Log.Error($"Prefab is null for pool: {pool.poolName} at index {index}");
             return null;
         }
 
@@ -130,15 +132,15 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
     }
 
     /// <summary>The variants of one kind of object.</summary>
-    public sealed class Pool(PoolName name, params Template?[] variants)
+    public sealed class Pool(PoolName kind, params Template?[] variants)
     {
-        public readonly PoolName poolName = name;
+        /// <summary>The entry's heading in a list that is being authored.</summary>
+        public string name = "Test";
+        public readonly PoolName poolName = kind;
         public readonly Template?[] Prefab = variants;
 
         /// <summary>How many of each variant are made before the level begins.</summary>
         public int Size = 1;
-
-        public string Name => poolName.ToString();
 
         internal int Clamp(int index) => Math.Max(0, Math.Min(index, Prefab.Length - 1));
     }

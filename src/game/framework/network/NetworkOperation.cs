@@ -12,10 +12,10 @@ public abstract class NetworkOperation<T> : IObservable<T>, IDisposable
 
     public abstract void Process();
 
-    public IDisposable Subscribe(IObserver<T> observer) => requestSubject.Subscribe(observer);
+    public virtual IDisposable Subscribe(IObserver<T> observer) => requestSubject.Subscribe(observer);
 
     /// <summary>Drops the observers without telling them.</summary>
-    public void Dispose() => requestSubject.Dispose();
+    public virtual void Dispose() => requestSubject.Dispose();
 
     protected void RaiseOnNext(T data) => Open?.OnNext(data);
 

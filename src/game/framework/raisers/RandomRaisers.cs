@@ -44,8 +44,8 @@ public sealed class RandomGameEventProxy : CountingRaiser
     public void RaiseRandomEntry()
     {
         int drawn = Chance.Index(0, choices);
-        CallbackList due = [.. onGameEventTriggered.Where((_, index) => index == drawn || index >= choices)];
-        due.Invoke();
+        onGameEventTriggered.SwitchEntries(index => index == drawn || index >= choices);
+        onGameEventTriggered.Invoke();
     }
 
     protected override void OnCreate() => choices = onGameEventTriggered.Count;
@@ -71,8 +71,10 @@ public sealed class RandomTextEventRaiser : CountingRaiser
         if (randomTexts.Count > 0)
         {
             string text = Chance.OneOf(randomTexts);
-            textMeshField?.Text = text;
-            plainTextField?.Text = text;
+            if (textMeshField.Exists())
+                textMeshField.Text = text;
+            if (plainTextField.Exists())
+                plainTextField.Text = text;
         }
         Finish();
     }

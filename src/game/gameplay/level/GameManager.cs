@@ -3,12 +3,14 @@ namespace Zorvane.Game;
 /// <summary>Starts and ends a run. A run ends once, whatever else the runner touches afterwards.</summary>
 public sealed class GameManager : AssetSingleton<GameManager>
 {
-    public bool IsGameEnded { get; private set; }
+    bool isGameEnded;
+
+    public bool IsGameEnded => isGameEnded;
 
     public void StartGame()
     {
         EventManager.Instance.RaiseEvent(GameEventType.GameStart);
-        IsGameEnded = false;
+        isGameEnded = false;
     }
 
     public void WinGame() => End(GameEventType.GameWon);
@@ -16,7 +18,7 @@ public sealed class GameManager : AssetSingleton<GameManager>
     /// <summary>Wins from the menu, where the end of the level before is still on record.</summary>
     public void WinWithoutRun()
     {
-        IsGameEnded = false;
+        isGameEnded = false;
         WinGame();
     }
 
@@ -24,10 +26,10 @@ public sealed class GameManager : AssetSingleton<GameManager>
 
     void End(GameEventType outcome)
     {
-        if (IsGameEnded)
+        if (isGameEnded)
             return;
         EventManager.Instance.RaiseEvent(outcome);
         EventManager.Instance.RaiseEvent(GameEventType.GameEnd);
-        IsGameEnded = true;
+        isGameEnded = true;
     }
 }

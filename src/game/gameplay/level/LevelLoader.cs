@@ -9,9 +9,12 @@ public sealed class LevelLoader : Asset
     public GameEvent onNextLevelLoaded = new();
     public Zoning zoning = new();
 
-    public LevelElements? CurrentLevelElements { get; private set; }
+    LevelElements? currentLevelElements;
+    GameLevel? currentLevel;
 
-    public GameLevel? CurrentLevel { get; private set; }
+    public LevelElements? CurrentLevelElements => currentLevelElements;
+
+    public GameLevel? CurrentLevel => currentLevel;
 
     static SceneDirector Scenes => App.Current.Scenes;
 
@@ -37,7 +40,7 @@ public sealed class LevelLoader : Asset
 
     public void RaiseNextLevelLoaded()
     {
-        CurrentLevel = (GameLevel)levelSystem.Current;
+        currentLevel = (GameLevel)levelSystem.Current;
         EventManager.Instance.RaiseEvent(GameEventType.LevelLoaded);
     }
 
@@ -72,7 +75,7 @@ public sealed class LevelLoader : Asset
 
     void Adopt(LevelElements elements)
     {
-        CurrentLevelElements = elements;
+        currentLevelElements = elements;
         RaiseNextLevelLoaded();
     }
 }

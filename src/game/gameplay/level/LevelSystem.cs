@@ -17,29 +17,33 @@ public class LevelSystem : Asset
     public int restartChapterIndex;
     public int restartLevelIndex;
 
-    public int CurrentChapterIndex
+    int currentChapterIndex;
+    int currentLevelIndexInChapter;
+    int virtualLevelIndexForUI;
+
+    public virtual int CurrentChapterIndex
     {
-        get;
-        set => field = Save(ChapterKey, value, MaxChapterIndex());
+        get => currentChapterIndex;
+        set => currentChapterIndex = Save(ChapterKey, value, MaxChapterIndex());
     }
 
-    public int CurrentLevelIndexInChapter
+    public virtual int CurrentLevelIndexInChapter
     {
-        get;
-        set => field = Save(LevelKey, value, LevelCountInChapter - 1);
+        get => currentLevelIndexInChapter;
+        set => currentLevelIndexInChapter = Save(LevelKey, value, LevelCountInChapter - 1);
     }
 
     /// <summary>The levels passed in all eras; the level number is one more.</summary>
     public int VirtualLevelIndexForUI
     {
-        get;
-        set => field = Save(VirtualLevelKey, value, int.MaxValue - 1);
+        get => virtualLevelIndexForUI;
+        set => virtualLevelIndexForUI = Save(VirtualLevelKey, value, int.MaxValue - 1);
     }
 
-    public int LevelCountInChapter => levels[CurrentChapterIndex].Levels.Length;
+    public virtual int LevelCountInChapter => levels[CurrentChapterIndex].Levels.Length;
 
     /// <summary>The place in the list with all chapters laid end to end.</summary>
-    public int CurrentLevelIndex => LevelsBefore(CurrentChapterIndex) + CurrentLevelIndexInChapter;
+    public virtual int CurrentLevelIndex => LevelsBefore(CurrentChapterIndex) + CurrentLevelIndexInChapter;
 
     public int TotalLevelCount => LevelsBefore(levels.Length);
 
@@ -120,5 +124,8 @@ public class LevelSystem : Asset
     int LevelsBefore(int chapter) => levels.Take(chapter).Sum(each => each.Levels.Length);
 
     /// <summary>One chapter.</summary>
-    public sealed record SubLevel(Level[] Levels);
+    public sealed class SubLevel(Level[] levels)
+    {
+        public Level[] Levels => levels;
+    }
 }

@@ -4,9 +4,16 @@ namespace Zorvane.Game;
 public sealed class Zoning : Asset
 {
     public const string colorSaveKey = "_zone_color";
+    public const string groundSaveKey = "_BaseColor";
+    public const string waterSave01Key = "_BaseColor";
+    public const string waterSave02Key = "_HorizonColor";
 
     public Color[] skyboxColors = [];
     public Color[] fogColors = [];
+    public Color[] waterBaseColors = [];
+    public Color[] waterHorizonColors = [];
+    public Material? waterMaterial;
+    public int levelIndexToChangeZone = 3;
 
     /// <summary>The hook after every level load. Each era paints its own sky, so it has nothing to do.</summary>
     public void ShowNextSkin() { }

@@ -12,7 +12,9 @@ public sealed class UpgradePart : Asset
     public string upgradeName = "";
     public Sprite icon = null!;
 
-    int currentLevel;
+    float value;
+    int currentLevel = 1;
+    float currentPrice;
 
     public string UpgradeName => upgradeName;
 
@@ -20,26 +22,12 @@ public sealed class UpgradePart : Asset
 
     public string LevelKey => field ??= saveKey + "level";
 
-    public int CurrentLevel
-    {
-        get
-        {
-            LoadValues();
-            return currentLevel;
-        }
-    }
+    public int CurrentLevel => Loaded().currentLevel;
 
-    public float Value => defaultValue + increaseValue * CurrentLevel;
+    public float Value => Loaded().value;
 
     /// <summary>The price of the next level. The step between two prices grows with every level.</summary>
-    public float CurrentPrice
-    {
-        get
-        {
-            float level = Math.Max(CurrentLevel, 1);
-            return defaultPrice + increasePrice * (level * (level - 1) / 2);
-        }
-    }
+    public float CurrentPrice => Loaded().currentPrice;
 
     public bool IsAvailable() => Currency.Instance.CurrentCurrency >= CurrentPrice;
 
@@ -52,15 +40,29 @@ public sealed class UpgradePart : Asset
 
     public void UpgradeForFree()
     {
-        currentLevel = int.CreateSaturating(CurrentLevel + 1L);
+        SetLevel(int.CreateSaturating(CurrentLevel + 1L));
         SaveValues();
         EventManager.Instance.RaiseEvent(eventType);
         EventManager.Instance.RaiseEvent(GameEventType.UpgradePurchased);
     }
 
-    public void LoadValues() => currentLevel = App.Store.GetInt(LevelKey, 1);
+    public void LoadValues() => SetLevel(App.Store.GetInt(LevelKey, 1));
 
     public void SaveValues() => App.Store.SetInt(LevelKey, currentLevel);
 
     public void ResetUpgrade() => App.Store.Delete(LevelKey);
+
+    UpgradePart Loaded()
+    {
+        LoadValues();
+        return this;
+    }
+
+    void SetLevel(int level)
+    {
+        float steps = Math.Max(level, 1) - 1;
+        currentLevel = level;
+        value = defaultValue + increaseValue * level;
+        currentPrice = defaultPrice + increasePrice * (steps * (steps + 1) / 2);
+    }
 }
