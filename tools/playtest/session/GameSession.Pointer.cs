@@ -44,11 +44,7 @@ public partial class GameSession
     }
 
     /// <summary>Waits, as a player would, until the widget is there and uncovered.</summary>
-    public void Tap(string path)
-    {
-        RunUntil(() => Find(path) is { } widget && CanReach(widget), seconds: 8, $"{path} to be tappable");
-        Tap(Get(path));
-    }
+    public void Tap(string path) => Tap(AwaitSpotOf(path));
 
     public void Tap(SceneObject widget)
     {
@@ -56,13 +52,13 @@ public partial class GameSession
         Tap(Screen.PointOf(widget));
     }
 
-    /// <summary>Taps a widget, and a frame later whatever has come to lie in its place.</summary>
+    /// <summary>Two taps on one spot, as quick as an impatient finger, whatever is there by the second.</summary>
     public void DoubleTap(string path)
     {
-        RunUntil(() => Find(path) is { } widget && CanReach(widget), seconds: 8, $"{path} to be tappable");
-        var point = Screen.PointOf(Get(path));
-        Tap(point);
-        Tap(point);
+        var spot = AwaitSpotOf(path);
+        Tap(spot);
+        Run(0.15f);
+        Tap(spot);
     }
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
@@ -104,5 +100,11 @@ public partial class GameSession
         float way = (x - RunnerAt.X) * 60 / GameConfig.Instance.Sensitivity;
         Drag(OpenTrack - Vector2.UnitX * way / 2, OpenTrack + Vector2.UnitX * way / 2);
         Run(0.6f);
+    }
+
+    Vector2 AwaitSpotOf(string path)
+    {
+        RunUntil(() => Find(path) is { } widget && CanReach(widget), seconds: 8, $"{path} to be tappable");
+        return Screen.PointOf(Get(path));
     }
 }

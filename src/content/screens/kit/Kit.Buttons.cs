@@ -47,6 +47,14 @@ public static partial class Kit
     public static SceneObject QuietButton(string text, Action? clicked) =>
         Pressable(text, clicked, 480, 110, Text(text, 52, 460).Tinted(Palette.Mist));
 
+    /// <summary>Goes on a chunky button's face, and covers its lip as well.</summary>
+    public static SceneObject OverButton(string name, params ReadOnlySpan<Node?> nodes) =>
+        Layer(name, nodes).Stretched(0, -Skins.Lip, 0, 0);
+
+    /// <summary>Darkens a chunky button's outline, but not its shadow.</summary>
+    public static SceneObject Veil(float darkness) =>
+        Layer("Veil", new Image(Skins.Rounded(36))).Tinted(Palette.Ink.WithAlpha(darkness)).Stretched(0, 7, 0, 0);
+
     public static SceneObject NeverGrey(this SceneObject button)
     {
         button.Wired(out ButtonFace face);

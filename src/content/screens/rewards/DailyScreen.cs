@@ -37,35 +37,29 @@ public static class DailyScreen
         var cell = manager.dailyRewardContainer[index];
         float width = isGrand ? 3 * CellWidth + 2 * CellGap : CellWidth;
         var prize = Group("Prize", 140, 140,
-            Icon(Icons.Glow, isGrand ? 330 : 220).Named("Glow").Tinted(Color.White.WithAlpha(0.5f)),
-            Icon(out cell.rewardIcon, isGrand ? 200 : 128));
+            Icon(Icons.Glow, isGrand ? 250 : 220).Named("Glow").Tinted(Color.White.WithAlpha(0.5f)),
+            Icon(out cell.rewardIcon, isGrand ? 190 : 128));
         var amount = Text(out cell.rewardAmount, isGrand ? 110 : 50, isGrand ? 300 : width - 50).Named("Amount");
 
         return PushButton($"Day {(index + 1).ToText()}", isGrand ? Palette.Violet : Palette.Blue,
                 () => manager.ClaimReward(index), width, CellHeight,
                 Focus().As(out cell.focusFeedback),
-                isGrand ? prize.At(-130, -22) : prize.At(0, -2),
+                isGrand ? prize.At(-150, -12) : prize.At(0, -2),
                 isGrand ? amount.At(140, -22) : amount.Bottom(44),
                 Text(out cell.dayText, 40, CellWidth - 60).Named("Day").Top(50),
-                Veil("Locked", 0.35f, Icon(Icons.Lock, 66).TopRight(20, 18)).As(out cell.lockedFeedback),
-                Veil("Missed", 0.5f, Chip("Stamp", Palette.Red, 210, 64, Text("MISSED", 38, 176)).Tilted(12))
-                    .As(out cell.missedFeedback),
-                Veil("Claimed", 0.62f, Icon(Icons.Tick, 150).PopsIn()).As(out cell.claimFeedback))
+                OverButton("Locked", Veil(0.15f), Icon(Icons.Lock, 66).TopRight(20, 18)).As(out cell.lockedFeedback),
+                OverButton("Missed", Veil(0.6f), MissedStamp()).As(out cell.missedFeedback),
+                OverButton("Claimed", Veil(0.62f), Icon(Icons.Tick, 150).PopsIn()).As(out cell.claimFeedback))
             .NeverGrey().With(cell).Wired(out cell.rewardButton).PopsIn(0.1f + 0.04f * index);
     }
 
-    static SceneObject Focus() => OverCell("Focus",
+    static SceneObject Focus() => OverButton("Focus",
         Layer("Halo", new Image(Skins.Rounded(44))).Tinted(Palette.Yellow).Stretched(-9, -2, -9, -9).Pulsing(0.015f),
         Layer("Card", new Image(Skins.Button(Palette.Green))),
         Layer("Stage", new Clip(), Rays(420, Palette.Paper)).Stretched(14, 30, 14, 14),
         Badge());
 
-    static SceneObject Veil(string name, float darkness, SceneObject mark) => OverCell(name,
-        Layer("Veil", new Image(Skins.Rounded(36))).Tinted(Palette.Ink.WithAlpha(darkness)).Stretched(0, 7, 0, 0),
-        mark);
-
-    static SceneObject OverCell(string name, params ReadOnlySpan<Node?> nodes) =>
-        Layer(name, nodes).Stretched(0, -Skins.Lip, 0, 0);
+    static SceneObject MissedStamp() => Chip("Stamp", Palette.Red, 210, 64, Text("MISSED", 38, 176)).Tilted(12);
 
     static SceneObject Claim(DailyRewardPopup popup)
     {

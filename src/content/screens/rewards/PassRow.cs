@@ -36,10 +36,7 @@ public static class PassRow
     static SceneObject Medal(Color color) => Picture("Medal", Skins.Button(color), 116, 124);
 
     static SceneObject Padlock(float x) => Group("Padlock", CardWidth, CardHeight,
-        Veil(0.42f), Icon(Icons.Lock, 76).TopRight(20, 14)).At(x, 0);
-
-    static SceneObject Veil(float darkness) =>
-        Layer("Veil", new Image(Skins.Rounded(36))).Tinted(Palette.Ink.WithAlpha(darkness)).Stretched(0, 7, 0, 0);
+        Veil(0.2f), Icon(Icons.Lock, 76).TopRight(20, 14)).At(x, 0);
 
     static SceneObject Card(
         string name, PassPrize prize, Color color, Action claim, out SceneObject waiting, out SceneObject claimed)
@@ -49,7 +46,7 @@ public static class PassRow
             Icon(prize.Icon, 128).Left(92, -2),
             Text(prize.Amount, 64, 186).Named("Amount").Right(112, 18),
             Text(prize.Caption, 36, 186).Named("Caption").Right(112, -40),
-            claimed = Layer("Claimed", Veil(0.66f), Icon(Icons.Tick, 130).PopsIn()).Stretched(0, -Skins.Lip, 0, 0),
+            claimed = OverButton("Claimed", Veil(0.7f), Icon(Icons.Tick, 130).Left(92, 8).PopsIn()),
             waiting = Chip("Claim", Palette.Green, 170, 54, Text("CLAIM", 34, 140)).Bottom(-10).Inactive());
         card.Get<Button>().Interactable = false;
         return card.NeverGrey().With(prize.Declare());

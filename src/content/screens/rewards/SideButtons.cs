@@ -25,13 +25,15 @@ public static class SideButtons
                 .As(out row.offerButtonsRoot));
     }
 
-    static SceneObject Left(int row, SceneObject button) => Slot(row, button).TopLeft(Inset, FirstRow + row * RowPitch);
+    static SceneObject Left(int row, SceneObject button) => Place(row, button).TopLeft(Inset, FirstRow + row * RowPitch);
 
+    // The button is gone as soon as it is claimed, so it is its place that celebrates.
     static SceneObject Right(int row, SceneObject button) =>
-        Slot(row, button).TopRight(Inset, FirstRow + row * RowPitch);
+        Place(row, button).TopRight(Inset, FirstRow + row * RowPitch)
+            .With(Celebration(button.Get<OfferButton>().offerConfig.RewardEvent, Audio.AddBullet));
 
-    static SceneObject Slot(int row, SceneObject button) =>
-        Group("Slot", Size, Size + 10, AfterimageOf(button, darkness: 0), button).PopsIn(0.06f * row);
+    static SceneObject Place(int row, SceneObject button) =>
+        Group("Place", Size, Size + 10, AfterimageOf(button, darkness: 0), button).PopsIn(0.06f * row);
 
     static SceneObject Pass(RewardScreens screens)
     {
@@ -60,7 +62,7 @@ public static class SideButtons
         var price = offer.offerConfig.IsLuckyWheel ? null : Price();
         return PushButton(name, color ?? Palette.Orange, offer.OnClick, Size, Size + 10,
             Icon(out offer.icon, 116).At(0, 4).Wiggling(8, 3.5f),
-            Text(out offer.description, 34, Size + 20).Named("Caption").Bottom(-2),
+            Text(out offer.description, 34, Size + 10).Named("Caption").Bottom(-2),
             price).With(offer);
     }
 
