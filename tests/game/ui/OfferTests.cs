@@ -49,7 +49,8 @@ public sealed class OfferTests
         using var game = TestGame.Start(AtOffer(index));
         game.Run(1);
         game.DoubleTap("Offer/CLAIM");
-        Assert.Equal((1, 1, 1, 0), (Tokens, game.CountOf(reward), game.CountOf(OfferPanelClosed), game.CountOf(GameStart)));
+        Assert.Equal((1, 1), (Tokens, game.CountOf(reward)));
+        Assert.Equal((1, 0), (game.CountOf(OfferPanelClosed), game.CountOf(GameStart)));
     }
 
     [Fact]

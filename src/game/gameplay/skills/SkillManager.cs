@@ -11,6 +11,8 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
 
     public override int ExecutionOrder => RunOrder.SkillManager;
 
+    public bool HasRewardSkill => rewardSkill is not null;
+
     public Skill[] GetAllSkills() => allSkills;
 
     public int GetSkillCount() => skills.Count;

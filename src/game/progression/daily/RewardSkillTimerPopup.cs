@@ -30,7 +30,8 @@ public sealed class RewardSkillTimerPopup : Component
 
     IEnumerator<Wait> CountDown()
     {
-        while (remainingTimeInSeconds > 0)
+        // Changing the equipped cards ends the skill early.
+        while (remainingTimeInSeconds > 0 && SkillManager.Instance.HasRewardSkill)
         {
             SetTimerText(remainingTimeInSeconds);
             yield return Wait.NextFrame;
