@@ -8,7 +8,7 @@ public sealed class OfferCatalog
 {
     public static OfferCatalog Current => App.Shared<OfferCatalog>();
 
-    /// <summary>The pop-up's offers in their order. The one that lasts comes first, while it has most to give.</summary>
+    /// <summary>The pop-up's offers in order. The lasting one comes first, while it has most to give.</summary>
     public OfferConfig[] Rotation { get; } =
     [
         new(BarPieceValueMultiplierClaimed, BarPieceValueMultiplier, Icons.BrickBonus,

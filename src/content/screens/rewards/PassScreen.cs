@@ -17,7 +17,8 @@ public static class PassScreen
 
         var page = Page("Battle pass", Palette.Violet, panel).FadesIn();
         return page.With(
-            Picture("Shade", null, Screen.Width, ListHeight).Tinted(Palette.Night.WithAlpha(0.5f)).Bottom(ListHeight / 2),
+            Picture("Shade", null, Screen.Width, ListHeight).Tinted(Palette.Night.WithAlpha(0.5f))
+                .Bottom(ListHeight / 2),
             list.Bottom(ListHeight / 2),
             Picture("Edge", null, Screen.Width, 10).Tinted(Palette.Ink).Bottom(ListHeight),
             ColumnHead("FREE", Palette.Blue, -PassRow.CardOffset),

@@ -25,7 +25,8 @@ public static class SideButtons
                 .As(out row.offerButtonsRoot));
     }
 
-    static SceneObject Left(int row, SceneObject button) => Place(row, button).TopLeft(Inset, FirstRow + row * RowPitch);
+    static SceneObject Left(int row, SceneObject button) =>
+        Place(row, button).TopLeft(Inset, FirstRow + row * RowPitch);
 
     // The button is gone as soon as it is claimed, so it is its place that celebrates.
     static SceneObject Right(int row, SceneObject button) =>
