@@ -41,7 +41,8 @@ public static class CharmCard
         var notice = Pill("Charm notice", 680, 84,
             Icon(out var picture, 110).Left(40, 6),
             Text("A new charm is in the shop!", 40, 560).At(36, 0));
-        return Layer("Charm", notice.Bottom(72).PopsIn().Inactive(), new Reaction(() => panel.IsCharmProgressFulled, () =>
+        notice.Bottom(72).PopsIn().Inactive();
+        return Layer("Charm", notice, new Reaction(() => panel.IsCharmProgressFulled, () =>
         {
             picture.Sprite = CharmModels.All[panel.CharmIndex + 1].Icon;
             notice.IsActive = true;

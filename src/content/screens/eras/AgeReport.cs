@@ -12,7 +12,8 @@ public static class AgeReport
 
     delegate SceneObject CardOf(int era, out YearFeedbackCard card);
 
-    public static SceneObject Wide(int era) => Declare(era, (each, out card) => EraCards.Wide(each, out card, 630, 260));
+    public static SceneObject Wide(int era) =>
+        Declare(era, (each, out card) => EraCards.Wide(each, out card, 630, 260));
 
     /// <summary>Narrow enough to stand beside another card.</summary>
     public static SceneObject Tall(int era) => Declare(era, (each, out card) => EraCards.Upright(each, out card, 400));

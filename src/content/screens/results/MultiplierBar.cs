@@ -2,7 +2,7 @@ using static Zorvane.Content.Kit;
 
 namespace Zorvane.Content;
 
-/// <summary>The foot of the level-won screen: a pointer sweeps over multipliers, and a tap takes the one it is on.</summary>
+/// <summary>The foot of the level-won screen: a tap takes the multiplier that the sweeping pointer is on.</summary>
 public static class MultiplierBar
 {
     const float Pitch = 172;

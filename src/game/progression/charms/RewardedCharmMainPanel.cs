@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>The bar that every won level fills by a quarter, and the claim of the charm that a full one reveals.</summary>
+/// <summary>The bar that each win fills by a quarter, and the claim of the charm that a full one reveals.</summary>
 public sealed class RewardedCharmMainPanel : Component
 {
     const int requiredPlayForPerItem = 4;
