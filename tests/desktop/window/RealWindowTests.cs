@@ -33,7 +33,7 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void Killed_in_a_shopping_spree_the_game_leaves_a_save_with_every_price_and_its_purchase()
     {
-        static Save Rich() => Save.AtLevel(4).WithMoney(1_000_000);
+        static Save Rich() => Save.AtLevel(3).WithMoney(1_000_000);
         int kills = int.TryParse(Environment.GetEnvironmentVariable("ZORVANE_KILLS"), out int asked) ? asked : 2;
         for (int kill = 0; kill < kills; kill++)
         {
