@@ -1,5 +1,3 @@
-using Zorvane.Content;
-
 namespace Zorvane.Playtest;
 
 /// <summary>The offers, the battle pass and the daily rewards: locked, waiting and claimed.</summary>
