@@ -5,6 +5,7 @@ public class LevelLayoutTests
 {
     // The camera sees nothing for this far behind a gate or a banner until the weapon is through it.
     const float BlindStretch = 14;
+    const float MenuEnd = 28;
     const float TimeToSwerve = 10;
     const float TimeOnTheBand = 20;
 
@@ -20,7 +21,7 @@ public class LevelLayoutTests
 
     [Fact]
     public void Everything_stands_between_the_menu_and_the_finish_line() => Assert.All(All, level =>
-        Assert.All(level.Pieces, each => Assert.InRange(each.Z, Levels.FirstZ, Roadway.FinishZ - SpeedBandPiece.Length)));
+        Assert.All(level.Pieces, each => Assert.InRange(each.Z, MenuEnd, Roadway.FinishZ - SpeedBandPiece.Length)));
 
     [Fact]
     public void Nothing_hides_behind_a_gate_or_a_banner() => Assert.All(All, level => Assert.Empty(
@@ -85,7 +86,7 @@ public class LevelLayoutTests
     [Fact]
     public void The_first_levels_teach_one_thing_at_a_time()
     {
-        Type[] Lessons(int position) => [.. new Level(0, position).Pieces.Select(each => each.Piece.GetType()).Distinct()
+        Type[] Lessons(int position) => [.. new Level(0, position).Pieces.Select(each => each.Piece.GetType())
             .Except([typeof(CoinsPiece), typeof(BouncerPiece), typeof(WobblerPiece)])];
 
         Assert.Equal([typeof(GatePair)], Lessons(1));
@@ -108,7 +109,8 @@ public class LevelLayoutTests
         Assert.Empty(KindsOf<Piece>().Except(used.Select(piece => piece.GetType())));
         Assert.Empty(KindsOf<MovablePiece>()
             .Except(used.Where(piece => piece is MovablePiece { SlideSpeed: > 0 }).Select(piece => piece.GetType())));
-        Assert.Equal([GateType.Damage, GateType.Year], Enum.GetValues<GateType>().Except(gates.Select(gate => gate.Type)));
+        Assert.Equal([GateType.Damage, GateType.Year],
+            Enum.GetValues<GateType>().Except(gates.Select(gate => gate.Type)));
         Assert.Contains(gates, gate => gate.PlankHits > 0);
         Assert.Contains(gates, gate => gate.BrickHits > 0);
         Assert.Contains(gates, gate => gate.Step is not null);
@@ -126,8 +128,8 @@ public class LevelLayoutTests
 
     sealed record Level(int Era, int Position)
     {
-        public Placed[] Pieces { get; } =
-            [.. Levels.Of(Era, Position).Stops.SelectMany(stop => stop.Pieces, (stop, piece) => new Placed(stop.Z, piece))];
+        public Placed[] Pieces { get; } = [.. Levels.Of(Era, Position).Stops
+            .SelectMany(stop => stop.Pieces, (stop, piece) => new Placed(stop.Z, piece))];
 
         public IEnumerable<GatePiece> Gates => Pieces
             .SelectMany(each => each.Piece is GatePair pair ? [pair.Left, pair.Right] : (Piece[])[each.Piece])

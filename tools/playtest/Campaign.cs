@@ -34,11 +34,13 @@ public sealed class Campaign(PlayerKind player, int eras, int seed, int fps)
         var command = new Command("campaign", "Plays from a fresh save through the eras.") { player, eras, seed, fps };
         command.SetAction(given =>
         {
-            Console.WriteLine($"seed {given.GetValue(seed)}\nlevel  era  bought  run (s)  reached z  earned  model  bullets");
-            var campaign = new Campaign(given.GetValue(player), given.GetValue(eras), given.GetValue(seed), given.GetValue(fps));
+            Console.WriteLine($"seed {given.GetValue(seed)}");
+            Console.WriteLine("level  era  bought  run (s)  reached z  earned  model  bullets");
+            var campaign = new Campaign(
+                given.GetValue(player), given.GetValue(eras), given.GetValue(seed), given.GetValue(fps));
             campaign.Play(level => Console.WriteLine(
-                $"{level.Number,5}{level.Era,5}{level.Bought,8}{level.RunSeconds,9:0.0}{level.ReachedZ,11:0}{level.Earned,8:0.0}"
-                + $"{level.Model,7}{level.Bullets,9}"));
+                $"{level.Number,5}{level.Era,5}{level.Bought,8}{level.RunSeconds,9:0.0}{level.ReachedZ,11:0}"
+                + $"{level.Earned,8:0.0}{level.Model,7}{level.Bullets,9}"));
             if (campaign.Failure is not null)
                 Console.Error.WriteLine(campaign.Failure);
             Console.WriteLine(campaign.ToJson().ToJsonString());

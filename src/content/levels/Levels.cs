@@ -7,10 +7,10 @@ namespace Zorvane.Content;
 public static partial class Levels
 {
     /// <summary>Anything nearer would be covered by the menu.</summary>
-    public const float FirstZ = 28;
+    const float FirstZ = 28;
 
     /// <summary>From here on the weapon needs a free line to the finish field.</summary>
-    public const float LastZ = 170;
+    const float LastZ = 170;
 
     static readonly Func<Section[][]>[] Eras =
         [Meadow, PineForest, Desert, Snowfield, Harbour, Jungle, Farmland, Rooftops, SpaceStation];

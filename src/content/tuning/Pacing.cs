@@ -5,7 +5,7 @@ public static class Pacing
 {
     const float FirstRowHealth = 5;
 
-    static readonly float[] LastRowHealth = [52, 130, 155, 160, 175, 180, 195, 195, 200];
+    static readonly float[] LastRowHealth = [52, 125, 150, 155, 170, 175, 185, 185, 195];
 
     /// <summary>A target's health in tenths, at a depth into the field from 0 to 1.</summary>
     public static float FinishHealth(int era, float depth) =>

@@ -50,9 +50,9 @@ static class Appraisal
 
     static float HitsWithin(float distance)
     {
-        var magazine = GunManager.Instance;
-        float perSecond = magazine.CurrentBullets * PlayerStats.Instance.GetTotalRate() / magazine.splineComputer.Length;
-        float seconds = Math.Clamp(distance, 0, PlayerStats.Instance.GetTotalRange()) / GameConfig.Instance.ForwardSpeed;
+        var (magazine, stats) = (GunManager.Instance, PlayerStats.Instance);
+        float perSecond = magazine.CurrentBullets * stats.GetTotalRate() / magazine.splineComputer.Length;
+        float seconds = Math.Clamp(distance, 0, stats.GetTotalRange()) / GameConfig.Instance.ForwardSpeed;
 
         // The last burst may be on its way round when the gate arrives, or may be just in time.
         return perSecond * seconds + (distance > 3 ? 2 : 0);

@@ -10,7 +10,8 @@ public enum PlayerKind
 }
 
 /// <summary>How one level went.</summary>
-public sealed record LevelRecord(int Number, int Era, int Bought, double RunSeconds, float ReachedZ, float Earned, bool Evolved)
+public sealed record LevelRecord(
+    int Number, int Era, int Bought, double RunSeconds, float ReachedZ, float Earned, bool Evolved)
 {
     /// <summary>The weapon's model at the end of the run.</summary>
     public int Model { get; } = PlayerEvolutionHandler.Instance.ModelLevelIndex;
@@ -49,7 +50,8 @@ public sealed class Autopilot(GameSession game, PlayerKind kind)
         while (game.CountOf(GameEventType.GameWon) == wins)
         {
             int stops = game.CountOf(GameEventType.FinishHit);
-            SteerUntil(() => game.CountOf(GameEventType.GameWon) > wins || game.CountOf(GameEventType.FinishHit) > stops);
+            SteerUntil(() => game.CountOf(GameEventType.GameWon) > wins
+                || game.CountOf(GameEventType.FinishHit) > stops);
             if (game.CountOf(GameEventType.GameWon) == wins)
                 game.Tap("Offer/No thanks");
         }

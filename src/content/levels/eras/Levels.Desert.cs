@@ -5,7 +5,7 @@ namespace Zorvane.Content;
 
 public static partial class Levels
 {
-    /// <summary>Bandits and their gold: monsters stand in the line of fire, and money competes with fire rate.</summary>
+    /// <summary>Bandits and their gold: monsters stand in the line of fire, and money vies with rate.</summary>
     static Section[][] Desert() =>
     [
         [Sentry(Cash(+2), Rate(+3)), Quarry, Garrison, Workshop, Reload(5), CoinTrail, Fork(Rate(+3), Range(+10))],
@@ -21,7 +21,9 @@ public static partial class Levels
             Fork(Cash(+3), Rate(+3))],
         [Patrol(Range(+20), Rate(+4)), Armoury.Mirrored, Keep, BulletsOrCoins, Reload(7), Garrison,
             Sentry(Rate(+2), DoubleShot().Planked(5))],
-        [Ambush, Carousel, Wedge(Rate(+4), Cash(+5)), Workshop, Reload(7), BarOrCoins.Mirrored, Lure(Rate(-4), Rate(+4))],
-        [Forge, Sentry(Cash(+4), Rate(+5)), Hideout.Mirrored, Reload(7), Garrison, Patrol(Rate(+3), TripleShot().Planked(7))],
+        [Ambush, Carousel, Wedge(Rate(+4), Cash(+5)), Workshop, Reload(7), BarOrCoins.Mirrored,
+            Lure(Rate(-4), Rate(+4))],
+        [Forge, Sentry(Cash(+4), Rate(+5)), Hideout.Mirrored, Reload(7), Garrison,
+            Patrol(Rate(+3), TripleShot().Planked(7))],
     ];
 }

@@ -8,7 +8,8 @@ public static partial class Levels
     /// <summary>A marksman's city: brick walls, and gates that count every hit, for better or worse.</summary>
     static Section[][] Rooftops() =>
     [
-        [Fork(Range(+5).PerHit(+2), Rate(+3)), Workshop, Keep, Armoury, Reload(7), Needle, Fork(Rate(+3).Walled(3), Cash(+2))],
+        [Fork(Range(+5).PerHit(+2), Rate(+3)), Workshop, Keep, Armoury, Reload(7), Needle,
+            Fork(Rate(+3).Walled(3), Cash(+2))],
         [Fork(Rate(+3).Walled(3), Range(0).PerHit(+2)), Armoury, Quarry, Reload(7), Ramparts, CoinTrail.Mirrored,
             Fork(Cash(+2), Rate(+3).Walled(3))],
         [Workshop, Fork(Range(+15), Rate(-8).PerHit(+1)), Forge.Mirrored, Reload(8), Staircase,

@@ -24,7 +24,8 @@ static partial class Sections
 
     public static Section BulletsOrBar => new(At(0, FillTargets(count: Left).Evolved(1), Bar(Right)));
 
-    public static Section Carousel => new(At(0, Sliding(FillTargets(count: Left, evolve: Right), speed: 2))) { Depth = 4 };
+    public static Section Carousel =>
+        new(At(0, Sliding(FillTargets(count: Left, evolve: Right), speed: 2))) { Depth = 4 };
 
     /// <summary>A brake before the count target, and a boost before the evolve target.</summary>
     public static Section IceHouse => new(
