@@ -107,6 +107,32 @@ public sealed class SaveTests : IDisposable
         Assert.Single(told);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 60)]
+    public void A_folder_that_comes_within_reach_later_is_written_unless_it_holds_a_save(bool holdsSave, int level)
+    {
+        disk.Write("far", "A file where the folder should be");
+        using var far = new DataFolder(disk.PathOf("far"));
+        var file = new SaveFile(far, told.Enqueue);
+        var store = file.Load();
+        store.SetInt("level", 1);
+        var newGame = new StoreSnapshot();
+        newGame.Take(store);
+        Assert.False(file.TryWrite(newGame));
+
+        File.Delete(disk.PathOf("far"));
+        if (holdsSave)
+        {
+            Directory.CreateDirectory(disk.PathOf("far"));
+            File.WriteAllText(far.PathOf(SaveFile.Name), """{"version": 1, "int": {"level": 60}}""");
+        }
+
+        Assert.Equal(!holdsSave, file.TryWrite(newGame));
+        Assert.Equal(level, new SaveFile(far, told.Enqueue).Load().GetInt("level"));
+        Assert.Contains("cannot be saved", Assert.Single(told));
+    }
+
     [Fact]
     public void Only_whole_frames_are_saved_even_when_one_asks_for_it_halfway()
     {

@@ -61,6 +61,37 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void What_is_being_destroyed_cannot_switch_itself_back_on()
+    {
+        var (whole, part) = (app.Add(), app.Add());
+        var (carried, removed) = (whole.Add(Named("carried")), part.Add(Named("removed")));
+        carried.Disabled = () => whole.IsActive = true;
+        removed.Disabled = () => removed.Enabled = true;
+        whole.Destroy();
+        removed.Destroy();
+        app.Step(3);
+
+        Assert.Equal((false, 1, 1), (whole.IsLive, carried.Updates, removed.Updates));
+    }
+
+    [Fact]
+    public void What_is_handed_to_a_destroyed_object_ends_at_once()
+    {
+        var gone = app.Add().Add(Named("gone"));
+        var moved = app.Add();
+        gone.Object.Destroy();
+        app.Step();
+
+        gone.Keep(Time.Game.Every(0, () => calls.Add("tick")), Until.Destroyed);
+        var spawned = new Template(() => new SceneObject("Spawned")).Spawn(gone.Transform);
+        moved.Transform.SetParent(gone.Transform);
+        app.Step(2);
+
+        Assert.DoesNotContain("tick", calls);
+        Assert.Equal((false, false), (spawned.Exists(), moved.Exists()));
+    }
+
+    [Fact]
     public void A_single_load_ends_all_scenes_but_the_lasting_one_and_drops_pending_loads()
     {
         Scenes.Register("Level", () => [new SceneObject("Level", Named("level"))]);
@@ -121,6 +152,8 @@ public sealed class LifecycleTests : IDisposable
     {
         public Action? Created { get; init; }
 
+        public Action? Disabled { get; set; }
+
         public int Updates { get; private set; }
 
         public override int ExecutionOrder => order;
@@ -137,7 +170,11 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void OnStart() => calls.Add($"{name} start");
 
-        protected override void OnDisable() => calls.Add($"{name} disable");
+        protected override void OnDisable()
+        {
+            calls.Add($"{name} disable");
+            Disabled?.Invoke();
+        }
 
         protected override void OnDestroy() => calls.Add($"{name} destroy");
     }

@@ -40,6 +40,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>Whenever this fails or the process dies, the file is whole: the old one or the new one.</summary>
     public void Replace(string name, ReadOnlySpan<byte> content)
     {
+        // The folder may have been out of reach at the start, or removed since.
+        Directory.CreateDirectory(path);
         string draft = PathOf(name + ".tmp");
         using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
         {

@@ -12,13 +12,17 @@ public sealed class SaveFile(DataFolder folder, Action<string> tellPlayer)
     readonly ArrayBufferWriter<byte> buffer = new();
     bool foundDamage;
     bool mustNotWrite;
+    bool ownsFile;
     bool hasComplained;
 
     /// <exception cref="CannotStartException">A newer version of the game wrote the save.</exception>
     public KeyValueStore Load()
     {
         if (Read(Name) is { } saved)
+        {
+            ownsFile = true;
             return saved;
+        }
 
         var spare = Read(SpareName);
         if (spare is not null)
@@ -31,14 +35,20 @@ public sealed class SaveFile(DataFolder folder, Action<string> tellPlayer)
     /// <summary>Whether it worked. The player hears of the first failure only.</summary>
     public bool TryWrite(StoreSnapshot snapshot)
     {
+        // A save that turns up now was out of reach at the start, and holds more than the game played without it.
+        mustNotWrite |= !ownsFile && File.Exists(folder.PathOf(Name));
         if (mustNotWrite)
+        {
+            Complain();
             return false;
+        }
 
         buffer.ResetWrittenCount();
         SaveFormat.Write(snapshot, buffer);
         try
         {
             folder.Replace(Name, buffer.WrittenSpan);
+            ownsFile = true;
             folder.Replace(SpareName, buffer.WrittenSpan);
             return true;
         }

@@ -42,6 +42,8 @@ public abstract partial class Component
     {
         ref var kept = ref until == Until.Disabled ? ref untilDisabled : ref untilDestroyed;
         (kept ??= new CompositeDisposable()).Add(subscription);
+        if (IsDestroyed)
+            kept.Dispose();
         return subscription;
     }
 

@@ -64,7 +64,7 @@ public abstract partial class Component : Node
             Faults.Guard(this, static self => self.OnCreate());
         }
 
-        bool shouldRun = enabled && Object.IsLive;
+        bool shouldRun = enabled && !IsEnding && Object.IsLive;
         if (shouldRun == IsRunning)
             return;
 
@@ -92,6 +92,7 @@ public abstract partial class Component : Node
 
     internal void DestroyNow()
     {
+        IsEnding = true;
         Enabled = false;
         Dismantle();
         Object.Remove(this);

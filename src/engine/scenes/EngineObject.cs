@@ -9,7 +9,11 @@ public abstract class EngineObject
 }
 
 /// <summary>What a scene object is declared from: a component, or a child object.</summary>
-public abstract class Node : EngineObject;
+public abstract class Node : EngineObject
+{
+    /// <summary>Set before its last callbacks, so that none of them can switch it back on.</summary>
+    private protected bool IsEnding { get; set; }
+}
 
 public static class EngineObjects
 {

@@ -99,6 +99,10 @@ public sealed partial class SceneObject : Node
         else
             Scene?.RootList.Add(this);
         RefreshLife();
+
+        // Nothing would ever end it otherwise, and its tweens and timers would run for good.
+        if (Transform.Parent is { IsDestroyed: true })
+            Destroy();
     }
 
     internal void SetScene(Scene? scene)
@@ -113,7 +117,7 @@ public sealed partial class SceneObject : Node
     /// <summary>Settles which objects from here down are live, and lists the components that this concerns.</summary>
     internal void CollectLifeChanges(List<Component> changed)
     {
-        bool live = isActive && !IsDestroyed && (Transform.Parent?.Object.IsLive ?? Scene is { IsLoaded: true });
+        bool live = isActive && !IsEnding && (Transform.Parent?.Object.IsLive ?? Scene is { IsLoaded: true });
         if (live == IsLive)
             return;
 
@@ -129,6 +133,7 @@ public sealed partial class SceneObject : Node
     {
         if (IsDestroyed)
             return;
+        IsEnding = true;
         IsActive = false;
         Transform.Leave();
         Dismantle();
