@@ -88,7 +88,6 @@ public sealed class App : IDisposable
 
         while (FrameTime.TakeFixedStep())
         {
-            Lifecycle.Call<IFixedUpdate>(static component => component.FixedUpdate());
             FrameTime.Fixed.Ring();
             Physics.FixedStep();
         }

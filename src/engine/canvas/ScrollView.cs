@@ -23,13 +23,6 @@ public sealed class ScrollView : Clip, IPointerDown, IBeginDrag, IDrag, IEndDrag
 
     public bool Vertical { get; set; } = true;
 
-    /// <summary>0 shows the content's left end, 1 its right end.</summary>
-    public float HorizontalPosition
-    {
-        get => Slack.X > 0 ? Offset.X / Slack.X : 0;
-        set => JumpTo(Offset with { X = value * Slack.X });
-    }
-
     /// <summary>0 shows the content's bottom, 1 its top.</summary>
     public float VerticalPosition
     {

@@ -9,7 +9,6 @@ public static class WidgetTweens
 
     static readonly TweenChannel<CanvasGroup> GroupAlpha = Number<CanvasGroup>(w => w.Alpha, (w, v) => w.Alpha = v);
     static readonly TweenChannel<Slider> Value = Number<Slider>(w => w.Value, (w, v) => w.Value = v);
-    static readonly TweenChannel<Image> Fill = Number<Image>(w => w.FillAmount, (w, v) => w.FillAmount = v);
     static readonly TweenChannel<ScrollView> Scroll =
         Number<ScrollView>(w => w.VerticalPosition, (w, v) => w.VerticalPosition = v);
 
@@ -25,8 +24,6 @@ public static class WidgetTweens
         GroupAlpha.To(target, alpha, seconds);
 
     public static Tween SlideTo(this Slider target, float value, float seconds) => Value.To(target, value, seconds);
-
-    public static Tween FillTo(this Image target, float amount, float seconds) => Fill.To(target, amount, seconds);
 
     public static Tween ScrollTo(this ScrollView target, float verticalPosition, float seconds) =>
         Scroll.To(target, verticalPosition, seconds);

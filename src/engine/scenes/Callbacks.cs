@@ -12,12 +12,6 @@ public interface ILateUpdate
     void LateUpdate();
 }
 
-/// <summary>A component that is called before every physics step.</summary>
-public interface IFixedUpdate
-{
-    void FixedUpdate();
-}
-
 /// <summary>A component that hears the app being suspended (false) and resumed (true).</summary>
 public interface IFocusListener
 {

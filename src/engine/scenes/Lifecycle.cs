@@ -24,7 +24,7 @@ sealed class Lifecycle
     {
         if (needsStart)
             unstarted.Add(component);
-        if (!component.IsListedForUpdates && component is IUpdate or ILateUpdate or IFixedUpdate)
+        if (!component.IsListedForUpdates && component is IUpdate or ILateUpdate)
         {
             component.IsListedForUpdates = true;
             newcomers.Add(component);

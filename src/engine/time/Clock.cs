@@ -22,12 +22,8 @@ public sealed class Clock
     public IDisposable Every(float seconds, Action action, Lifetime lifetime = default) =>
         Set(new Alarm(action, lifetime, frame, seconds) { Due = Now + seconds });
 
-    public IObservable<Unit> Frames() => Interval(0);
-
-    public IObservable<Unit> Interval(float seconds) =>
-        Observable.Create<Unit>(observer => Every(seconds, () => observer.OnNext(Unit.Default)));
-
-    public IObservable<Unit> Timer(float seconds) => Interval(seconds).Take(1);
+    public IObservable<Unit> Frames() =>
+        Observable.Create<Unit>(observer => Every(0, () => observer.OnNext(Unit.Default)));
 
     internal void Advance(double seconds)
     {

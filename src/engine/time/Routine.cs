@@ -1,19 +1,17 @@
 namespace Zorvane.Engine;
 
 /// <summary>What a routine yields to say when it wants to go on.</summary>
-public readonly record struct Wait(Clock? Clock, double Due, Func<bool>? Condition, bool AtEndOfFrame)
+public readonly record struct Wait(double Due, Func<bool>? Condition, bool AtEndOfFrame)
 {
     public static Wait NextFrame => default;
 
-    public static Wait EndOfFrame => new(null, 0, null, AtEndOfFrame: true);
+    public static Wait EndOfFrame => new(0, null, AtEndOfFrame: true);
 
-    public static Wait Seconds(float seconds) => new(Time.Game, Time.Game.Now + seconds, null, false);
+    public static Wait Seconds(float seconds) => new(Time.Game.Now + seconds, null, false);
 
-    public static Wait RealSeconds(float seconds) => new(Time.Real, Time.Real.Now + seconds, null, false);
+    public static Wait For(Func<bool> condition) => new(0, condition, false);
 
-    public static Wait For(Func<bool> condition) => new(null, 0, condition, false);
-
-    internal bool IsOver => (Clock is null || Time.HasReached(Clock.Now, Due)) && (Condition is null || Condition());
+    internal bool IsOver => Time.HasReached(Time.Game.Now, Due) && (Condition is null || Condition());
 }
 
 /// <summary>Work that waits and goes on, frame by frame, for as long as its object is live.</summary>

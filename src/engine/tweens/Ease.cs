@@ -5,7 +5,6 @@ public enum Ease
     Linear,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutSine,
@@ -27,7 +26,6 @@ public static class Easing
         {
             Ease.InQuad => t * t,
             Ease.OutQuad => Out(Ease.InQuad, t),
-            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
             Ease.InCubic => t * t * t,
             Ease.OutCubic => Out(Ease.InCubic, t),
             Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,

@@ -46,9 +46,8 @@ public static class AdScreens
     /// <summary>Eases the way back to the game, and keeps a double tap's second half from buying something.</summary>
     public static void FadeBackIn(SceneObject parent)
     {
-        var fade = Canvas.Root("After the ad", ServiceLayers.Ad, Curtain(out var lift).Blocking());
-        parent.With(fade);
-        lift.Completed.Add(fade.Destroy);
+        parent.With(Canvas.Root("After the ad", ServiceLayers.Ad,
+            Curtain(out var lift).Blocking(), new DestroyAfter { delay = 1 }));
         lift.Play();
     }
 
