@@ -12,18 +12,16 @@ public sealed class SaveFile(DataFolder folder, Action<string> tellPlayer)
     readonly ArrayBufferWriter<byte> buffer = new();
     bool foundDamage;
     bool mustNotWrite;
-    bool ownsFile;
+    bool expectsNoFile;
     bool hasComplained;
 
     /// <exception cref="CannotStartException">A newer version of the game wrote the save.</exception>
     public KeyValueStore Load()
     {
         if (Read(Name) is { } saved)
-        {
-            ownsFile = true;
             return saved;
-        }
 
+        expectsNoFile = true;
         var spare = Read(SpareName);
         if (spare is not null)
             tellPlayer("Your save could not be read. The last good copy has been loaded.");
@@ -36,7 +34,7 @@ public sealed class SaveFile(DataFolder folder, Action<string> tellPlayer)
     public bool TryWrite(StoreSnapshot snapshot)
     {
         // A save that turns up now was out of reach at the start, and holds more than the game played without it.
-        mustNotWrite |= !ownsFile && File.Exists(folder.PathOf(Name));
+        mustNotWrite |= expectsNoFile && File.Exists(folder.PathOf(Name));
         if (mustNotWrite)
         {
             Complain();
@@ -48,7 +46,7 @@ public sealed class SaveFile(DataFolder folder, Action<string> tellPlayer)
         try
         {
             folder.Replace(Name, buffer.WrittenSpan);
-            ownsFile = true;
+            expectsNoFile = false;
             folder.Replace(SpareName, buffer.WrittenSpan);
             return true;
         }
