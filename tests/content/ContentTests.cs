@@ -93,6 +93,26 @@ public class ContentTests
         Assert.Equal(2, config.SpeedBandMaterials.Length);
     }
 
+    [Fact]
+    public void What_must_always_be_found_stands_outside_the_panels_that_get_switched()
+    {
+        using var game = TestGame.Start();
+        Component[] needed =
+            [OfferPanel.Instance, StaticPanelManager.Instance, BattlePassManager.Instance];
+        Assert.All(needed, each => Assert.Null(each.Object.FindAbove<PanelBase>()));
+    }
+
+    [Fact]
+    public void Pooled_effects_and_cartridges_hand_themselves_back()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).InEra(2));
+        var effects = ParticleEffects.Pools().Select(pool => pool.poolName)
+            .Concat([PoolName.PlankFX, PoolName.HitText, EmptyPistolBullet])
+            .Select(name => PoolManager.Instance.GetFromPool(name, Vector3.Zero)!).ToList();
+        game.Run(8);
+        Assert.DoesNotContain(effects, effect => effect.IsActive);
+    }
+
     IEnumerable<string> LooseWires(IEnumerable<SceneObject> roots) =>
         from item in roots.SelectMany(root => root.Tree(includeInactive: true))
         from component in item.Components

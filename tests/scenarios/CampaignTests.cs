@@ -51,4 +51,23 @@ public class CampaignTests
         Assert.Equal(first.Levels, second.Levels);
         Assert.Equal(first.Events, second.Events);
     }
+
+    [Fact]
+    public void A_new_player_finds_everything_as_it_was_left()
+    {
+        using var game = TestGame.Start(Save.Fresh);
+        var player = new Autopilot(game, PlayerKind.Competent);
+        player.PlayLevel();
+        Assert.NotEqual(0, player.PlayLevel().Bought);
+
+        var left = Progress();
+        game.Restart();
+        Assert.Equal(left, Progress());
+
+        object[] Progress() =>
+        [
+            game.TextOf("Hud/Level"), game.TextOf("Hud/Money"), game.Get("BestSign").Transform.Position,
+            GunManager.Instance.CurrentBullets, .. UpgradeCatalog.Current.All.Select(upgrade => upgrade.CurrentLevel),
+        ];
+    }
 }

@@ -43,12 +43,23 @@ public sealed class RealGame(
     /// <summary>Waits for a lit world: it has many more colours than an empty window or the loading cover.</summary>
     public void WaitForScene() => WaitUntil(() => Screenshot().Distinct().Count() > 5000);
 
+    /// <summary>The pixels close to a point, in colours coarse enough to stay the same from another angle.</summary>
+    public IEnumerable<int> ColorsAround(Vector2 point) =>
+        display!.Screenshot(Rectangle.Inflate(new(PixelAt(point), Size.Empty), 12, 12)).Select(rgb => rgb & 0xE0E0E0);
+
     /// <summary>Puts the pointer on a point of the game's screen, which is in canvas units from the middle.</summary>
     public void PointAt(Vector2 point)
     {
-        var window = Window;
-        var fromTopLeft = (point with { Y = -point.Y } + Screen.Size / 2) * window.Height / Screen.Height;
-        display!.Do($"mousemove {window.X + (int)fromTopLeft.X} {window.Y + (int)fromTopLeft.Y}");
+        var pixel = PixelAt(point);
+        display!.Do($"mousemove {pixel.X} {pixel.Y}");
+    }
+
+    public void Drag(Vector2[] way)
+    {
+        PointAt(way[0]);
+        display!.Do("mousedown 1");
+        Array.ForEach(way[1..], PointAt);
+        display.Do("mouseup 1");
     }
 
     /// <summary>A click shorter than any frame: the game stands still until both halves are waiting.</summary>
@@ -58,5 +69,12 @@ public sealed class RealGame(
         Signal("STOP");
         display!.Do("mousedown 1 mouseup 1");
         Signal("CONT");
+    }
+
+    Point PixelAt(Vector2 point)
+    {
+        var window = Window;
+        var fromTopLeft = (point with { Y = -point.Y } + Screen.Size / 2) * window.Height / Screen.Height;
+        return new Point(window.X + (int)fromTopLeft.X, window.Y + (int)fromTopLeft.Y);
     }
 }

@@ -29,6 +29,39 @@ public sealed class RealWindowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_press_starts_the_run_and_the_weapon_follows_the_drag()
+    {
+        static Save Beginner() => Save.AtLevel(1).PastTutorial();
+        using var rehearsal = TestGame.Start(Beginner().Playing());
+        var atRest = MagazineOnScreen();
+        rehearsal.StartRun();
+
+        data.Write(Beginner());
+        using var game = new RealGame(display, data);
+        game.WaitForScene();
+        var magazineColors = game.ColorsAround(atRest).ToHashSet();
+
+        foreach (int side in (int[])[1, -1])
+        {
+            Vector2[] drag = [new(-400 * side, 100), new(0, 100), new(400 * side, 100)];
+            rehearsal.Drag(drag[0], drag[^1]);
+            rehearsal.Run(2);
+            var goal = MagazineOnScreen();
+            Assert.InRange(goal.X * side, 100, Screen.Width / 2);
+            Assert.False(IsMagazineAt(goal));
+
+            game.Drag(drag);
+            game.WaitUntil(() => IsMagazineAt(goal));
+        }
+
+        static Vector2 MagazineOnScreen() =>
+            Camera.Main!.WorldToScreen(GunManager.Instance.Transform.Position).AsVector2();
+
+        bool IsMagazineAt(Vector2 point) =>
+            game.ColorsAround(point).Average(color => magazineColors.Contains(color) ? 1 : 0) > 0.7;
+    }
+
     /// <summary>ZORVANE_KILLS asks for a longer trial.</summary>
     [Fact]
     public void Killed_in_a_shopping_spree_the_game_leaves_a_save_with_every_price_and_its_purchase()

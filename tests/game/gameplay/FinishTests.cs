@@ -27,7 +27,8 @@ public class FinishTests
     [InlineData(120)]
     public void Every_destroyed_target_pays_and_the_farthest_is_remembered(int fps)
     {
-        using var game = TestGame.Start(Save.AtLevel(2).WithUpgrade("BulletCount", 6).WithUpgrade("Income", 6).Playing());
+        var save = Save.AtLevel(2).WithUpgrade("BulletCount", 6).WithUpgrade("Income", 6).Playing();
+        using var game = TestGame.Start(save);
         game.Fps = fps;
         var targets = game.App.Scenes.All<FinishObject>();
         game.StartRun();
@@ -70,7 +71,43 @@ public class FinishTests
 
         game.Restart();
         Assert.Equal((next, 3.5f, "Level 6"), (game.Era, game.Money, game.TextOf("Hud/Level")));
-        Assert.Equal(GameConfig.Instance.StartBulletCount, GunManager.Instance.PathBullets.Count(bullet => bullet.BulletLevel == 0));
+        Assert.Equal(GameConfig.Instance.StartBulletCount,
+            GunManager.Instance.PathBullets.Count(bullet => bullet.BulletLevel == 0));
         Assert.True(game.Get("BestSign").Transform.Position.Z < FinishField.FirstRowZ);
+    }
+
+    [Theory, MemberData(nameof(ContentTests.Eras), MemberType = typeof(ContentTests))]
+    public void All_three_guns_hit_the_column_that_the_runner_faces(int era)
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).InEra(era).Playing());
+        EventManager.Instance.RaiseEvent(TripleGunClaimed);
+        var targets = game.App.Scenes.All<FinishObject>();
+        game.StartRun();
+        var health = targets.ConvertAll(target => target.objHealth);
+        game.RunTo(FinishField.FirstRowZ - 8);
+
+        var hit = targets.Where((target, i) => target.objHealth < health[i]);
+        Assert.Equal([0], hit.Select(target => target.Transform.Position.X).Distinct());
+    }
+
+    [Theory]
+    [InlineData(15, SkillType.Richochet, SkillType.Fire, SkillType.Push)]
+    [InlineData(240, SkillType.BigBullet, SkillType.Electric, SkillType.Income)]
+    public void A_second_chance_by_video_can_end_at_the_age_gate(int fps, params SkillType[] skills)
+    {
+        using var game = TrackPlay.Started(Save.AtLevel(3).InEra(7).Equipped(skills), fps);
+        game.RunUntil(FinishHit);
+        game.Tap("Offer/CLAIM");
+        game.WatchAd();
+        game.RunUntil(() => game.CountOf(SecondChanceClaimed) == 1, seconds: 1);
+        for (int i = 0; i < 200; i++)
+            GunManager.Instance.EvolveBullet();
+
+        game.RunUntil(GameWon);
+        game.Run(1);
+        float earned = Currency.Instance.CollectedMoneyInLevel;
+        game.LeaveLevel();
+        Assert.InRange(earned, FinishField.Rows, float.MaxValue);
+        Assert.Equal((8, 4, 3.5f + earned), (game.Era, game.LevelNumber, game.Money));
     }
 }

@@ -30,11 +30,13 @@ public class GateTests
         var before = Read();
         game.Run(1);
         Assert.Equal([change], before.Zip(Read()).Where(pair => pair.First != pair.Second)
-            .Select(pair => FormattableString.Invariant($"{pair.First.Name} {pair.Second.Value - pair.First.Value:+0.#;-0.#}")));
+            .Select(pair => FormattableString.Invariant(
+                $"{pair.First.Name} {pair.Second.Value - pair.First.Value:+0.#;-0.#}")));
 
         (string Name, float Value)[] Read() =>
         [
-            ("range", PlayerStats.Instance.GetTotalRange()), ("rate", GunManager.Instance.PathBullets[0].splineFollower.Speed),
+            ("range", PlayerStats.Instance.GetTotalRange()),
+            ("rate", GunManager.Instance.PathBullets[0].splineFollower.Speed),
             ("damage", PlayerStats.Instance.GetTotalDamage()), ("year", PlayerStats.Instance.GetTotalYear()),
             ("money", game.Money), ("pattern", (int)PlayerShootHandler.Instance.ShootType),
         ];
@@ -61,7 +63,8 @@ public class GateTests
         Assert.DoesNotContain(gate.planks, plank => plank.IsActive);
 
         game.RunUntil(() => gate.currentValue >= 0, seconds: 3);
-        Assert.Equal(("+0", GameConfig.Instance.GreenGateMats[0]), (gate.valueText.Text, gate.gateRenderers[0].Material));
+        Assert.Equal("+0", gate.valueText.Text);
+        Assert.Same(GameConfig.Instance.GreenGateMats[0], gate.gateRenderers[0].Material);
         Assert.Empty(gate.bricks);
     }
 
@@ -76,5 +79,17 @@ public class GateTests
         game.Run(3);
         Assert.Equal(money, game.Money);
         Assert.True(game.RunnerAt.Z > Unshot);
+    }
+
+    [Fact]
+    public void A_gate_that_has_thrown_the_runner_back_stays_inert_though_it_burns()
+    {
+        using var game = Through(At(Unshot, Cash(4).Planked(2)));
+        var gate = game.Piece<Gate>();
+        game.Shoot(gate, 0.1f, SkillType.Fire);
+        game.Run(3);
+
+        Assert.Equal((1, 4), (gate.HitsToOpen, gate.currentValue));
+        Assert.Same(GameConfig.Instance.TransparentMat, gate.gateRenderers[0].Material);
     }
 }

@@ -39,4 +39,16 @@ public class RunnerTests
         game.Run(1);
         Assert.Equal(-GameConfig.Instance.ClampedXValue, game.RunnerAt.X, tolerance: 0.02);
     }
+
+    [Fact]
+    public void Nothing_on_the_screen_keeps_a_drag_from_the_runner()
+    {
+        using var game = TestGame.Start(Save.AtLevel(1).Playing());
+        game.StartRun();
+        ObstacleHitHandler.Instance.OnObstacleHit();
+        game.Run(0.1f);
+
+        var points = from x in Enumerable.Range(-13, 27) from y in Enumerable.Range(-23, 47) select new Vector2(x, y);
+        Assert.All(points, point => Assert.Null(Screen.ObjectAt(point * 40)));
+    }
 }

@@ -128,4 +128,46 @@ public class WeaponTests
         game.StartRun();
         Assert.Single(NextVolley(game));
     }
+
+    [Fact]
+    public void Every_ten_weapon_upgrades_are_one_evolution()
+    {
+        int evolutions = Tuning.Config().WeaponEvolutionThresholds.Length - 1;
+        for (int level = 1; level <= evolutions; level++)
+        {
+            using var game = TestGame.Start(Save.AtLevel(2).WithUpgrade("Weapon", 10 * level).Playing());
+            Assert.Equal(level, PlayerEvolutionHandler.Instance.ModelLevelIndex);
+        }
+    }
+
+    [Fact]
+    public void A_crowded_magazine_closes_up_so_that_no_bullet_hides_another()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).WithUpgrade("BulletCount", 25).Playing());
+        game.Run(0.2f);
+        var places = GunManager.Instance.PathBullets.Select(bullet => bullet.splineFollower.Distance).Order().ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.3f, 0.5f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void Big_bullets_keep_their_size_when_the_age_gate_changes_the_era(int era)
+    {
+        using var game = OnEmptyTrack(era);
+        var before = Sizes();
+        Raise(NextYear);
+        Assert.Equal(before, Sizes());
+
+        (Vector3 Loaded, Vector3 Fired) Sizes()
+        {
+            var bullet = GunManager.Instance.PathBullets[0];
+            bullet.AddSkill(SkillCatalog.Current[SkillType.BigBullet]);
+            var loaded = bullet.Transform.LocalScale;
+            bullet.Fire();
+            var fired = NextVolley(game)[0].Transform.LocalScale;
+            game.Run(1);
+            return (loaded, fired);
+        }
+    }
 }

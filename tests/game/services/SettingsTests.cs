@@ -70,6 +70,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Years_can_be_skipped_without_a_win_and_reset()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).InEra(4));
+        OpenDeveloperPanel(game);
+        game.Tap("SKIP YEAR");
+        game.RunUntil(GameEventType.LevelLoaded, seconds: 1);
+        Assert.Equal((5, 0, 1), (game.Era, LevelCatalog.Current.Progress.CurrentLevelIndex, Time.Scale));
+
+        OpenDeveloperPanel(game);
+        game.Tap("RESET YEAR");
+        Assert.Equal(3, game.Era);
+    }
+
+    [Fact]
     public void The_frame_rate_counter_stays_on_and_the_debugger_knows_each_format()
     {
         using var game = new ScriptedServices { Settings = new() { BannerUnit = "" } }.Start();

@@ -55,4 +55,12 @@ public class BarTests
         Assert.Same(next, bar.sawPieces[0].meshRenderer.Material);
         Assert.NotSame(next, bar.middleBrickMeshRenderer.Material);
     }
+
+    [Fact]
+    public void The_hit_that_clears_a_layer_is_heard()
+    {
+        using var game = Waiting(At(20, Bar(Lane.Middle)));
+        game.Shoot(game.Piece<BarObject>(), 5);
+        Assert.Contains(nameof(Audio.BreakObject), game.Sounds.Names);
+    }
 }

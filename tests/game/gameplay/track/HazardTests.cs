@@ -6,11 +6,15 @@ namespace Zorvane.Tests;
 public class HazardTests
 {
     [Theory]
-    [MemberData(nameof(FrameRates), MemberType = typeof(TrackPlay))]
-    public void A_trap_throws_the_runner_back_once_for_each_roller_even_off_a_boost(int fps)
+    [InlineData(10, 24)]
+    [InlineData(10, 24.3f)]
+    [InlineData(10, 24.6f)]
+    [InlineData(20, 24)]
+    [InlineData(240, 24)]
+    public void A_trap_throws_the_runner_back_once_for_each_roller_even_off_a_boost(int fps, float z)
     {
         using var game = Started(
-            Save.AtLevel(1).Playing(At(14, Boost(Lane.Middle)), At(24, Trap(Lane.Middle, rollers: 2))), fps);
+            Save.AtLevel(1).Playing(At(16, Boost(Lane.Middle)), At(z, Trap(Lane.Middle, rollers: 2))), fps);
         int bounces = 0;
         bool wasBouncing = false;
         game.Stepped += () =>

@@ -46,6 +46,29 @@ public class MonsterAndPropTests
     }
 
     [Fact]
+    public void A_monster_dies_of_hits_that_add_up_to_its_health()
+    {
+        using var game = Waiting(At(20, Monster(Lane.Middle, health: 0.3f, speed: 0)));
+        var monster = game.Piece<Enemy>();
+        for (int hit = 0; hit < 3; hit++)
+            game.Shoot(monster, 0.1f);
+        Assert.True(game.Shows("Drop"));
+    }
+
+    [Fact]
+    public void A_monster_that_is_set_walking_again_still_stops_for_a_hit()
+    {
+        using var game = Waiting(At(20, Monster(Lane.Middle, health: 5)));
+        var monster = game.Piece<Enemy>();
+        new CheckEnemyMovement { enemyMovement = monster.enemyMovement }.EnemyMovement();
+        game.Shoot(monster, 0.1f);
+
+        var stopped = monster.Transform.Position;
+        game.Run(1);
+        Assert.Equal(stopped, monster.Transform.Position);
+    }
+
+    [Fact]
     public void Finish_coins_land_on_the_counter_too()
     {
         using var game = Started();

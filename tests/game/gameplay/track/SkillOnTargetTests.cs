@@ -88,6 +88,41 @@ public class SkillOnTargetTests
         Assert.NotEqual(start.X, target.Transform.Position.X);
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void A_ricochet_lands_wherever_its_last_frame_begins(int fps)
+    {
+        using var game = Waiting(At(30, Rate(0).PerHit(+1)));
+        game.Fps = fps;
+        var gate = game.Piece<Gate>();
+        for (int shot = 1; shot <= 10; shot++)
+        {
+            var from = new Vector3(0, 1.5f, 15 + shot * 0.27f);
+            var bullet = PoolManager.Instance.GetFromPool(PoolName.SlingBullet, from)!;
+            bullet.Get<Bullet>().SetContent(0, 1, [SkillCatalog.Current[SkillType.Richochet]]);
+            bullet.Get<Bullet>().MoveToRicochet(gate.Transform);
+            game.RunUntil(() => !bullet.IsActive, seconds: 1);
+            Assert.Equal(shot, gate.currentValue);
+        }
+    }
+
+    [Fact]
+    public void A_flame_keeps_its_size_from_one_target_to_the_next()
+    {
+        using var game = Waiting(At(20, Bar(Lane.Left, health: 50), Bar(Lane.Right, health: 50)));
+        var bars = game.App.Scenes.All<BarObject>();
+        for (int burn = 0; burn < 6; burn++)
+        {
+            // The bar that held it last is swelling from a hit just as the flame moves on.
+            bars[(burn + 1) % 2].PunchEffect();
+            game.Shoot(bars[burn % 2], 0.1f, SkillType.Fire);
+            Assert.Equal(1, game.Get("FireFX").Transform.LocalScale.X, tolerance: 0.001);
+            game.Run(3);
+        }
+    }
+
     static MovablePiece Target(string kind) => kind switch
     {
         "gate" => Rate(+1).OnRight(),
