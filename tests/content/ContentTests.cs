@@ -98,7 +98,10 @@ public class ContentTests
     {
         using var game = TestGame.Start();
         Component[] needed =
-            [OfferPanel.Instance, StaticPanelManager.Instance, BattlePassManager.Instance];
+        [
+            OfferPanel.Instance, StaticPanelManager.Instance, LuckyWheel.Instance, BattlePassManager.Instance,
+            PassKeyMovementHandler.Instance,
+        ];
         Assert.All(needed, each => Assert.Null(each.Object.FindAbove<PanelBase>()));
     }
 

@@ -15,13 +15,17 @@ public static class Hud
     public static SceneObject Declare()
     {
         var hud = new InGamePanel();
-        return Layer("Hud", hud, new SafeArea(),
-            RedFlash(),
-            FloatingTexts(),
-            Timer(),
-            Text(out hud.levelText, 72, 380).Named("Level").Top(FirstLine),
-            EvolveBar(hud),
-            Wallet(out hud.currencyPopup));
+        var wallet = new StaticPanelManager();
+        return Layer("Overlay",
+            Layer("Hud", hud, new SafeArea(),
+                RedFlash(),
+                FloatingTexts(),
+                Timer(),
+                Text(out hud.levelText, 72, 380).Named("Level").Top(FirstLine),
+                EvolveBar(hud),
+                Wallet(wallet, out hud.currencyPopup)),
+            // Outside the panel, where it is found and pays while that is hidden too.
+            Layer("Flying money", wallet));
     }
 
     public static SceneObject MoneyCounter()
@@ -36,11 +40,11 @@ public static class Hud
         return Counter("Skip-its", Icons.SkipIt, out counter.currencyText, width: 210).With(counter);
     }
 
-    static SceneObject Wallet(out Transform money)
+    static SceneObject Wallet(StaticPanelManager wallet, out Transform money)
     {
         var counter = MoneyCounter().TopRight(170, FirstLine);
-        var wallet = new StaticPanelManager { moneyPoint = counter.Transform };
-        return Layer("Wallet", wallet,
+        wallet.moneyPoint = counter.Transform;
+        return Layer("Wallet",
             Group("Coins' aim", 0, 0, new SceneObject("Aim").At(-CoinOffset).AsTransform(out money))
                 .TopRight(280, FirstLine),
             Layer("Counters", counter, SkipItCounter().TopRight(135, SecondLine)).As(out wallet.root));

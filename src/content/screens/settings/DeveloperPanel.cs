@@ -8,12 +8,16 @@ public static class DeveloperPanel
     public static SceneObject Declare(SettingsMenu settings)
     {
         var admin = new AdminPanel();
+        var cheat = new YearCheat();
         return Popup("Developer", () => admin.Object.IsActive = false,
             Title("DEVELOPER", Palette.Orange),
             Tool("SHOW FPS", "Stays on from now on", Icons.FrameRateOn, Palette.Blue, null)
                 .Wired(out admin.activateFPS),
             Tool("AD DEBUGGER", "Each format's state", Icons.Video, Palette.Blue, AdminPanel.MaxDebug),
-            Tool("NEXT AGE", "Resets money and upgrades", Icons.AgeTab, Palette.Red, NextAge)).With(admin);
+            Tool("NEXT AGE", "Resets money and upgrades", Icons.AgeTab, Palette.Red, NextAge),
+            Tool("SKIP YEAR", "The same, without the win", Icons.ArrowRight, Palette.Red, cheat.NextYearCheat),
+            Tool("RESET YEAR", "From the next level on", Icons.ArrowLeft, Palette.Red, cheat.ResetYearCheat))
+            .With(admin, cheat);
 
         // The win waits for game time, which the open settings hold still.
         void NextAge()

@@ -23,9 +23,11 @@ public static class ParticleEffects
         (PoolName.MuzzleWindFX, 4,
         [
             Wave(1.7f, White, 0.2f).AtTip(),
-            Spray(Spark, 3, 2.5f, 0.16f, White).AtTip() with { Direction = Vector3.UnitZ, Cone = (10, 24), Life = 0.18f },
+            Spray(Spark, 3, 2.5f, 0.16f, White).AtTip()
+                with { Direction = Vector3.UnitZ, Cone = (10, 24), Life = 0.18f },
         ]),
-        (PoolName.HitFX, 8, [Flash(Blast, 1.2f, White), Spray(Spark, 4, 1.6f, 0.2f, Yellow, Orange) with { Life = 0.22f }]),
+        (PoolName.HitFX, 8,
+            [Flash(Blast, 1.2f, White), Spray(Spark, 4, 1.6f, 0.2f, Yellow, Orange) with { Life = 0.22f }]),
 
         // Skills.
         (PoolName.Critical, 2,
@@ -42,7 +44,8 @@ public static class ParticleEffects
         ]),
         (PoolName.LightningFX, 2,
         [
-            Stream(Bolt, 36, 0.9f, 2.4f, Cyan, Yellow) with { Box = new(4.4f, 3.4f, 0), Speed = 0, Life = 0.13f, EndScale = 1 },
+            Stream(Bolt, 36, 0.9f, 2.4f, Cyan, Yellow)
+                with { Box = new(4.4f, 3.4f, 0), Speed = 0, Life = 0.13f, EndScale = 1 },
             Stream(Spark, 14, 0.9f, 0.18f, White, Cyan) with { Cone = (0, 180), Speed = (6, 10), Life = 0.2f },
         ]),
 
@@ -50,7 +53,8 @@ public static class ParticleEffects
         (PoolName.GateEnterFX, 1,
         [
             Wave(8, White),
-            Spray(Twinkle, 14, 4, 0.9f, White, Yellow, Cyan) with { Direction = Vector3.UnitZ, Cone = (35, 85), Life = (0.45f, 0.7f) },
+            Spray(Twinkle, 14, 4, 0.9f, White, Yellow, Cyan)
+                with { Direction = Vector3.UnitZ, Cone = (35, 85), Life = (0.45f, 0.7f) },
         ]),
         (PoolName.NewEvolveFX, 3,
         [
@@ -61,7 +65,8 @@ public static class ParticleEffects
         (PoolName.BulletEvolveFX, 1,
         [
             Wave(4.5f, Green).Level(),
-            Stream(Arrow, 0, 0, 0.8f, Green, Lime) with { Burst = 7, Box = new(3, 0.5f, 2), Angle = 0, Speed = (4, 7), Cone = 0 },
+            Stream(Arrow, 0, 0, 0.8f, Green, Lime)
+                with { Burst = 7, Box = new(3, 0.5f, 2), Angle = 0, Speed = (4, 7), Cone = 0 },
         ]),
         (PoolName.BulletPurchaseFX, 1, [Wave(2.6f, Gold), Spray(Twinkle, 6, 1.4f, 0.6f, Yellow, White)]),
         (PoolName.BulletPlaced, 3, [Wave(2, White, 0.22f), Spray(Twinkle, 3, 1, 0.5f, Yellow, White)]),
@@ -70,7 +75,8 @@ public static class ParticleEffects
         // Breaking things, and the money in them.
         (PoolName.TrapFX, 2,
             [Puffs(6, 1.3f, Steel), Flash(Blast, 3.6f, Red, 0.2f), Fountain(Chunk, 8, 12, 0.45f, Red, Steel, Ink)]),
-        (PoolName.EnemyDieFX, 1, [Puffs(7, 1.4f, White), Spray(Star, 7, 2.6f, 0.7f, Yellow, Orange) with { Life = 0.6f }]),
+        (PoolName.EnemyDieFX, 1,
+            [Puffs(7, 1.4f, White), Spray(Star, 7, 2.6f, 0.7f, Yellow, Orange) with { Life = 0.6f }]),
         (PoolName.FinishObjectFX, 2, Shatter(Blue, Violet, Orange)),
         (PoolName.FinishObjectFXGreen, 2, Shatter(Green, Lime, Green.Darker(0.25f))),
         (PoolName.MoneyFX, 3, [Spray(Twinkle, 6, 0.9f, 0.5f, Yellow, White, Gold), Fountain(Disc, 4, 15, 0.6f, Gold)]),

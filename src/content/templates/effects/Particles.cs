@@ -19,7 +19,8 @@ static class Particles
         Flash(ParticleShape.Ring, size, color, life) with { Size = size / 5, EndScale = 5, FadeOut = 0.7f };
 
     /// <summary>Things thrown out every way, which the air soon stops.</summary>
-    public static ParticleStyle Spray(ParticleShape shape, int count, float reach, float size, params Color[] colors) => new(shape)
+    public static ParticleStyle Spray(
+        ParticleShape shape, int count, float reach, float size, params Color[] colors) => new(shape)
     {
         Burst = count,
         Life = (0.3f, 0.5f),
@@ -32,7 +33,8 @@ static class Particles
     };
 
     /// <summary>Things thrown up, which fall again.</summary>
-    public static ParticleStyle Fountain(ParticleShape shape, int count, float speed, float size, params Color[] colors) =>
+    public static ParticleStyle Fountain(
+        ParticleShape shape, int count, float speed, float size, params Color[] colors) =>
         Spray(shape, count, 0, size, colors) with
         {
             Life = (0.55f, 0.8f),
@@ -45,7 +47,8 @@ static class Particles
         };
 
     public static ParticleStyle Puffs(int count, float size, Color color) =>
-        Spray(ParticleShape.Smoke, count, size * 0.9f, size, color) with
+        Spray(
+        ParticleShape.Smoke, count, size * 0.9f, size, color) with
         {
             Life = (0.4f, 0.6f),
             Gravity = -4,
@@ -54,7 +57,8 @@ static class Particles
         };
 
     /// <summary>Things that keep rising from an area for a while.</summary>
-    public static ParticleStyle Stream(ParticleShape shape, float rate, float seconds, float size, params Color[] colors) => new(shape)
+    public static ParticleStyle Stream(
+        ParticleShape shape, float rate, float seconds, float size, params Color[] colors) => new(shape)
     {
         Burst = 3,
         Rate = rate,

@@ -14,7 +14,8 @@ static class TrackEffects
     static SceneObject DamageNumber()
     {
         var number = new HitText { text = new Label("", 1.1f) };
-        return new SceneObject("DamageNumber", number, new SceneObject("Text", number.text).AsTransform(out number.root));
+        return new SceneObject("DamageNumber", number,
+            new SceneObject("Text", number.text).AsTransform(out number.root));
     }
 
     static SceneObject FlyingCoin() => new("FlyingCoin", Kit.Icon(Icons.Coin, 44).With(new SteadyOnScreen()));

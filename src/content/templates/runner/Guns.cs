@@ -34,7 +34,8 @@ static class Guns
 
         var years = Enumerable.Range(0, YearManager.EraCount)
             .Select(each => new YearModels((YearType)(each % YearManager.YearsPerTimeline), each == era ? models : []));
-        timeLines = [.. years.Chunk(YearManager.YearsPerTimeline).Select((three, i) => new TimeLine((TimeLineType)i, three))];
+        timeLines = [.. years.Chunk(YearManager.YearsPerTimeline)
+            .Select((three, i) => new TimeLine((TimeLineType)i, three))];
         firePoints = [.. Enumerable.Range(0, YearManager.EraCount)
             .Select(each => new FirePoint(each == era ? [.. muzzles.Select(muzzle => muzzle.Transform)] : []))];
         return new SceneObject(name, [.. models, .. muzzles]);

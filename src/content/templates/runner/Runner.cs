@@ -56,8 +56,8 @@ public static class Runner
         new SceneObject("StatText", new Label("", 1.05f) { Color = Palette.Gold }.As(out label)).Inactive())
         .At(0, 0, 1.5f).Turned(25, 0, 0);
 
-    // It spans the track and the holders beside it, just behind the muzzle.
+    // It spans the track and the holders, more than the longest frame behind the body, which must meet a trap first.
     static SceneObject Collector() =>
         new SceneObject("Collector", new BoxCollider(26, 6, 0.5f) { IsMover = true })
-            .At(0, 2, Reach - 1).Tagged(Tags.Collector);
+            .At(0, 2, Reach - 1.5f).Tagged(Tags.Collector);
 }

@@ -3,7 +3,7 @@ using static Zorvane.Content.TrackParts;
 
 namespace Zorvane.Content;
 
-/// <summary>Everything from the finish line on: the era's field of targets, the best-run sign and the age gate.</summary>
+/// <summary>Everything from the finish line on: the era's targets, the best-run sign and the age gate.</summary>
 public static class FinishField
 {
     public const int Rows = 20;
@@ -27,7 +27,8 @@ public static class FinishField
         var manager = new FinishManager();
         var targets = Targets(era);
         return new SceneObject("Finish",
-            new SceneObject("Line", Footprint(2 * Roadway.HalfWidth, 4, 0.5f)).At(0, 0, Roadway.FinishZ).Tagged(Tags.Finish),
+            new SceneObject("Line", Footprint(2 * Roadway.HalfWidth, 4, 0.5f))
+                .At(0, 0, Roadway.FinishZ).Tagged(Tags.Finish),
             new SceneObject("Field", new YearHandler { yearModels = [targets] }.As(out manager.yearHandler), targets),
             new SceneObject("SignStart").At(0, 0, FirstRowZ - 4).AsTransform(out manager.highScoreSignStartPoint),
             BestSign().As(out manager.highScoreSign),

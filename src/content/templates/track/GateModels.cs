@@ -17,8 +17,10 @@ static class GateModels
     static readonly Color Shade = new(0.74f, 0.74f, 0.74f);
 
     public static readonly Mesh Frame = Model(
-        Cylinder(0.22f, Height - 1, Color.White, sides: 8).Shaded(Shade, Color.White).At(PostX, (Height - 1) / 2, 0).Paired(),
-        Box(Width, 1.3f, 0.55f, Color.White, round: 0.2f, steps: 2).Shaded(Shade, Color.White).At(0, HeaderY, 0).Glowing(0.35f),
+        Cylinder(0.22f, Height - 1, Color.White, sides: 8).Shaded(Shade, Color.White)
+            .At(PostX, (Height - 1) / 2, 0).Paired(),
+        Box(Width, 1.3f, 0.55f, Color.White, round: 0.2f, steps: 2).Shaded(Shade, Color.White)
+            .At(0, HeaderY, 0).Glowing(0.35f),
         Box(Width - 0.5f, 0.16f, 0.3f, Shade, round: 0).At(0, 0.08f, 0));
 
     public static readonly Mesh Trim = Model(
@@ -30,10 +32,12 @@ static class GateModels
             .Shaded(Color.White, Color.White.WithAlpha(0.55f)).Glowing());
 
     public static readonly Mesh Plank = Model(
-        Box(PlankLength, 0.5f, 0.2f, Palette.Wood, round: 0.06f).Shaded(Palette.Wood.Darker(0.15f), Palette.Wood.Lighter(0.15f)),
+        Box(PlankLength, 0.5f, 0.2f, Palette.Wood, round: 0.06f)
+            .Shaded(Palette.Wood.Darker(0.15f), Palette.Wood.Lighter(0.15f)),
         Box(0.16f, 0.16f, 0.1f, Palette.Ink, round: 0).At(PlankLength / 2 - 0.3f, 0, -0.08f).Paired());
 
-    public static readonly Mesh Splinter = Model(Box(PlankLength / 4 - 0.1f, 0.44f, 0.2f, Palette.Wood.Lighter(0.1f), round: 0));
+    public static readonly Mesh Splinter =
+        Model(Box(PlankLength / 4 - 0.1f, 0.44f, 0.2f, Palette.Wood.Lighter(0.1f), round: 0));
 
     public static readonly Mesh Brick = Model(Box(BrickWidth - 0.05f, BrickHeight - 0.04f, 0.5f, default, round: 0.07f)
         .Shaded(Color.Hex(0xC8552F), Color.Hex(0xF08A55)));

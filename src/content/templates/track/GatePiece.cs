@@ -82,8 +82,10 @@ public sealed record GatePiece(GateType Type, float Value) : MovablePiece
         var value = Sign("Value", 2.1f, Width - 0.9f, out gate.valueText).At(0, isGuarded ? 2.95f : 2.6f, -0.2f);
 
         return new SceneObject("Centre", gate.gateRenderers[1],
-            new SceneObject("UpgradeAura", new ParticleEmitter(Rising)).At(0, 0.4f, 0.1f).Inactive().As(out gate.upgradeAuraFX),
-            new SceneObject("DowngradeAura", new ParticleEmitter(Sinking)).At(0, 3.7f, 0.1f).Inactive().As(out gate.downgradeAuraFX),
+            new SceneObject("UpgradeAura", new ParticleEmitter(Rising)).At(0, 0.4f, 0.1f)
+                .Inactive().As(out gate.upgradeAuraFX),
+            new SceneObject("DowngradeAura", new ParticleEmitter(Sinking)).At(0, 3.7f, 0.1f)
+                .Inactive().As(out gate.downgradeAuraFX),
             Emblem(Picture, isPattern ? 2.7f : 1.3f).At(0, isPattern ? 2.7f : 0.9f, -0.15f),
             isPattern ? value.Inactive() : value,
             Sign("Step", 1, 1.6f, out gate.increaseText).At(1.6f, 0.9f, -0.2f));

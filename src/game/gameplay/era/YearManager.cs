@@ -20,6 +20,9 @@ public sealed class YearManager : SceneSingleton<YearManager>
     /// <summary>The era that this level passed was the last of all.</summary>
     public bool LastAge { get; private set; }
 
+    /// <summary>The era of the level on screen. The age gate changes the stored one while the run goes on.</summary>
+    public int LoadedEra { get; } = StoredEra;
+
     /// <summary>The era index as stored, for a scene that is still being declared and so has no manager yet.</summary>
     public static int StoredEra => StoredYear + YearsPerTimeline * StoredTimeLine;
 

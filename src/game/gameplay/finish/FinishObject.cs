@@ -60,7 +60,8 @@ public sealed class FinishObject : Component, ITriggerEnter
     void BlowUp()
     {
         FinishManager.Instance.CheckOnBlowUp(Transform.Position.Z);
-        PoolManager.Instance.GetFromPool(isgreen ? PoolName.FinishObjectFXGreen : PoolName.FinishObjectFX, Transform.Position);
+        var effect = isgreen ? PoolName.FinishObjectFXGreen : PoolName.FinishObjectFX;
+        PoolManager.Instance.GetFromPool(effect, Transform.Position);
         AudioManager.Instance.Play(Audio.FinishObject);
         money.Transform.SetParent(null);
         money.MoveToBar(this);

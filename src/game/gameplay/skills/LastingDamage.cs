@@ -4,11 +4,10 @@ namespace Zorvane.Game;
 sealed record LastingDamage(int Index, float Period, PoolName Effect, Vector3 EffectOffset, bool Clings = false)
 {
     public const int Ticks = 3;
-    public const int Kinds = 3;
 
-    static readonly LastingDamage Fire = new(0, 0.66f, PoolName.FireFX, new(0, 0, -1), Clings: true);
-    static readonly LastingDamage Electric = new(1, 0.3f, PoolName.LightningFX, new(0, 0, -1));
-    static readonly LastingDamage Poison = new(2, 0.66f, PoolName.PoisonFX, new(0, -1, -1));
+    public static readonly LastingDamage Fire = new(0, 0.66f, PoolName.FireFX, new(0, 0, -1), Clings: true);
+    public static readonly LastingDamage Electric = new(1, 0.3f, PoolName.LightningFX, new(0, 0, -1));
+    public static readonly LastingDamage Poison = new(2, 0.66f, PoolName.PoisonFX, new(0, -1, -1));
 
     public static LastingDamage? Of(SkillType type) => type switch
     {

@@ -13,9 +13,11 @@ public abstract class SkillHandler : Component
 
     readonly List<Skill> skills = [];
     readonly List<Collider> nearby = [];
-    readonly bool[] isSuffering = new bool[LastingDamage.Kinds];
     Vector3 pushStartPos;
     bool canPush = true;
+    bool onFire;
+    bool onPoison;
+    bool onElectric;
     Tween? pushTween;
 
     /// <summary>Notes where pushes are measured from. A target that slides cannot be pushed at all.</summary>
@@ -47,7 +49,7 @@ public abstract class SkillHandler : Component
                 case SkillType.Income:
                     OnIncome(skill.level);
                     break;
-                case var type when LastingDamage.Of(type) is { } kind && !isSuffering[kind.Index]:
+                case var type when LastingDamage.Of(type) is { } kind && !IsSuffering(kind):
                     Run(Suffer(kind, [.. skills]));
                     break;
             }
@@ -99,18 +101,25 @@ public abstract class SkillHandler : Component
 
     float DistanceTo(Transform other) => Vector3.Distance(Transform.Position, other.Position);
 
+    ref bool IsSuffering(LastingDamage kind) =>
+        ref kind == LastingDamage.Fire ? ref onFire : ref kind == LastingDamage.Poison ? ref onPoison : ref onElectric;
+
     IEnumerator<Wait> Suffer(LastingDamage kind, List<Skill> carried)
     {
-        isSuffering[kind.Index] = true;
+        IsSuffering(kind) = true;
         var effect = PoolManager.Instance.GetFromPool(kind.Effect, firePoint.Position + kind.EffectOffset);
-        if (kind.Clings)
-            effect?.Transform.SetParent(firePoint);
+        if (kind.Clings && effect is not null)
+        {
+            // It comes from the target that burnt last, at whatever size a punch has given that one just now.
+            effect.Transform.SetParent(firePoint);
+            effect.Transform.LocalScale = Vector3.One;
+        }
 
         for (int tick = 0; tick < LastingDamage.Ticks; tick++)
         {
             yield return Wait.Seconds(kind.Period);
             OnTimerDamages(carried);
         }
-        isSuffering[kind.Index] = false;
+        IsSuffering(kind) = false;
     }
 }

@@ -15,6 +15,7 @@ public sealed class Bullet : Component, IUpdate
     float damage = 1;
     Vector3 defaultBulletSize;
     bool isRicochet;
+    bool stopMove;
     int ricochetAmount;
     Tween? moveTween;
     float targetZ;
@@ -44,7 +45,7 @@ public sealed class Bullet : Component, IUpdate
         if (ricochetAmount <= 0)
             return;
         ricochetAmount--;
-        isRicochet = true;
+        isRicochet = stopMove = true;
         damage += Config.RicochetSkillDamages.AtClamped(ricochetAmount);
 
         moveTween?.Kill();
@@ -58,7 +59,7 @@ public sealed class Bullet : Component, IUpdate
     {
         if (isRicochet || flownInFrame == Time.Frame)
             return;
-        if (recordedZ < targetZ)
+        if (recordedZ < targetZ && !stopMove)
             Fly();
         else
             Object.IsActive = false;
@@ -67,7 +68,7 @@ public sealed class Bullet : Component, IUpdate
     protected override void OnEnable()
     {
         Transform.SetParent(null);
-        isRicochet = false;
+        isRicochet = stopMove = false;
         defaultBulletSize = Transform.Scale;
         foreach (var trail in trailRenderers)
             trail.Clear();
@@ -93,14 +94,12 @@ public sealed class Bullet : Component, IUpdate
     {
         flownInFrame = Time.Frame;
         recordedZ = Transform.Position.Z;
-        Transform.Position += Vector3.Transform(Transform.Forward * (Config.BulletSpeed * Time.Delta), Transform.Rotation);
+        var step = Transform.Forward * (Config.BulletSpeed * Time.Delta);
+        Transform.Position += Vector3.Transform(step, Transform.Rotation);
     }
 
-    void EndRicochet()
-    {
-        if (ricochetAmount <= 0)
-            Object.IsActive = false;
-    }
+    // The next update hands the bullet back: this frame's stretch, which ends in the target, must still be swept.
+    void EndRicochet() => isRicochet = ricochetAmount > 0;
 
     void SetSkills()
     {

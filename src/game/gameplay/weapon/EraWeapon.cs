@@ -16,7 +16,7 @@ public sealed record EraWeapon(int Era, PoolName FiredPool, PoolName? CartridgeP
         new(8, PoolName.EnergyGunBullet),
     ];
 
-    public static EraWeapon Current => Of(YearManager.Instance.GetYearIndex());
+    public static EraWeapon Current => Of(YearManager.Instance.LoadedEra);
 
     public PoolName LoadedPool => PoolName.PathSlingBullet + Era;
 

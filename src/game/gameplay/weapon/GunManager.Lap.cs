@@ -11,7 +11,7 @@ public sealed partial class GunManager
 
     readonly int[] skillCounters = new int[3];
     readonly Tween?[] loaderEffects = new Tween?[3];
-    readonly TurnSequence flipperSwing = new(Ease.OutQuad, (new(0, 246, 0), 0.15f), (new(0, 156, 0), 0.15f));
+    readonly TurnSequence flipperTween = new(Ease.OutQuad, (new(0, 246, 0), 0.15f), (new(0, 156, 0), 0.15f));
     Tween? loaderPunchTween;
     int fireCount;
 
@@ -40,9 +40,9 @@ public sealed partial class GunManager
     [
         new("ReloadTrigger", stations.Reload, OnReloadTriggerCrossed),
         new("FireTrigger", 1, OnFireTriggerCrossed),
-        new("SkillTrigger1", stations.Skills[0], follower => OnSkillTriggerCrossed(0, follower)),
-        new("SkillTrigger2", stations.Skills[1], follower => OnSkillTriggerCrossed(1, follower)),
-        new("SkillTrigger3", stations.Skills[2], follower => OnSkillTriggerCrossed(2, follower)),
+        new("SkillTrigger1", stations.Skills[0], OnSkillTrigger1Crossed),
+        new("SkillTrigger2", stations.Skills[1], OnSkillTrigger2Crossed),
+        new("SkillTrigger3", stations.Skills[2], OnSkillTrigger3Crossed),
     ];
 
     void OnReloadTriggerCrossed(SplineFollower follower)
@@ -53,7 +53,13 @@ public sealed partial class GunManager
         AudioManager.Instance.PlayShoot(Audio.Reload);
     }
 
-    void OnSkillTriggerCrossed(int slot, SplineFollower follower)
+    void OnSkillTrigger1Crossed(SplineFollower follower) => LoadSkill(0, follower);
+
+    void OnSkillTrigger2Crossed(SplineFollower follower) => LoadSkill(1, follower);
+
+    void OnSkillTrigger3Crossed(SplineFollower follower) => LoadSkill(2, follower);
+
+    void LoadSkill(int slot, SplineFollower follower)
     {
         var skills = SkillManager.Instance;
         if (slot >= LoadedSkillCount || skillCounters[slot] >= skills.GetSkillEffectValueByIndex(slot))
@@ -69,7 +75,7 @@ public sealed partial class GunManager
     {
         var bullet = follower.Object.Get<PathBullet>();
         bullet.Fire();
-        if (!isOptimize && weapon.CartridgePool is { } cartridges)
+        if (!isOptimize && emptyShellPoolName is { } cartridges)
             Eject(cartridges, bullet.BulletLevel);
 
         if (++fireCount < currentBullets)
@@ -98,7 +104,7 @@ public sealed partial class GunManager
 
     void PlayFlipperAnimation()
     {
-        flipperSwing.Play(flipper);
+        flipperTween.Play(flipper);
         bulletLoader.Repunch(ref loaderPunchTween, 0.15f, 0.25f, vibrato: 1);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class GunManager
     /// <summary>Spaces the bullets by era, on the second spline if the first is too short for them.</summary>
     public void SetBullets() => After(0.025f, () =>
     {
-        distanceBetweenBullets = weapon.MagazineSpacing ?? distanceBetweenBullets;
+        distanceBetweenBullets = EraWeapon.Current.MagazineSpacing ?? distanceBetweenBullets;
         SpaceOut();
         if (pathBullets.Count <= FirstSplineCapacity)
             return;
@@ -76,7 +76,7 @@ public sealed partial class GunManager
 
     void Load(Vector3 position, int bulletLevel)
     {
-        var bullet = PoolManager.Instance.GetFromPool(weapon.LoadedPool, position)!.Get<PathBullet>();
+        var bullet = PoolManager.Instance.GetFromPool(pathBulletPoolName, position)!.Get<PathBullet>();
         bullet.SetContent(splineComputer, bulletLevel);
         pathBullets.Add(bullet);
     }
@@ -104,8 +104,10 @@ public sealed partial class GunManager
     // This runs off timers, which may ring just after the run has begun or a refill has ended.
     void SpaceOut()
     {
+        // More bullets than fit at their spacing close up, or the last would lap the first and ride inside them.
+        float spacing = MathF.Min(distanceBetweenBullets, splineComputer.Length / pathBullets.Count);
         for (int i = 0; i < pathBullets.Count; i++)
-            pathBullets[i].SetDistance(distanceBetweenBullets * i);
+            pathBullets[i].SetDistance(spacing * i);
         SetSpeed(ShouldTurn ? PlayerStats.Instance.GetTotalRate() : 0);
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class GunManager : SceneSingleton<GunManager>
     public bool isOptimize;
 
     readonly List<PathBullet> pathBullets = [];
-    EraWeapon weapon = null!;
+    PoolName pathBulletPoolName;
+    PoolName? emptyShellPoolName;
     int currentBullets;
     int evolveIndex;
     bool isInRun;
@@ -74,7 +75,7 @@ public sealed partial class GunManager : SceneSingleton<GunManager>
 
     protected override void OnEnable()
     {
-        weapon = EraWeapon.Current;
+        (pathBulletPoolName, emptyShellPoolName) = (EraWeapon.Current.LoadedPool, EraWeapon.Current.CartridgePool);
         int bought = PlayerStats.Instance.BulletCount.CurrentLevel - 1;
         currentBullets = GameConfig.Instance.StartBulletCount + Math.Clamp(bought, 0, MostStartBullets);
         ActivateLoaders();
@@ -85,9 +86,11 @@ public sealed partial class GunManager : SceneSingleton<GunManager>
         var bus = EventManager.Instance;
         bus.SubscribeEvent(GameEventType.LevelLoaded, SetBullets);
         bus.SubscribeEvent(GameEventType.GameStart, () => SetInRun(true));
-        bus.SubscribeEvent(GameEventType.MinigameEnter, () => AddBulletToSpline(MinigameManager.Instance.currentBullets));
+        bus.SubscribeEvent(GameEventType.MinigameEnter,
+            () => AddBulletToSpline(MinigameManager.Instance.currentBullets));
         bus.SubscribeEvent(GameEventType.BulletCountPurchased, () => AddBullets(1, playFX: false));
-        bus.SubscribeEvent(GameEventType.ExtraBulletsClaimed, () => AddBullets(GameConfig.Instance.ExtraBulletCount, true));
+        bus.SubscribeEvent(GameEventType.ExtraBulletsClaimed,
+            () => AddBullets(GameConfig.Instance.ExtraBulletCount, playFX: true));
         bus.SubscribeEvent(GameEventType.BulletEvolvePurchased, EvolveOnEveryThirdPurchase);
         bus.SubscribeEvent(GameEventType.GameWon, () => SetInRun(false));
         bus.SubscribeEvent(GameEventType.FinishHit, () => SetInRun(false));

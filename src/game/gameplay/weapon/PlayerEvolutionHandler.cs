@@ -1,6 +1,6 @@
 namespace Zorvane.Game;
 
-/// <summary>Steps the weapon through its era's models within a level, and brings out the second and third gun.</summary>
+/// <summary>Steps the weapon through its era's models within a level, and brings out the extra guns.</summary>
 public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandler>
 {
     public const string _BarPieceValueMultiplier = "BarPieceValueMultiplierKey";
@@ -19,10 +19,6 @@ public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandl
     bool isDoubleGunActive;
     bool isTripleGunActive;
 
-    // Taken once: the age gate changes the era while this level's weapon is still on screen.
-    int timeLine;
-    int year;
-
     public override int ExecutionOrder => RunOrder.PlayerEvolutionHandler;
 
     public int ModelLevelIndex => modelLevelIndex;
@@ -34,6 +30,10 @@ public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandl
     public bool IsDoubleGunActive => isDoubleGunActive;
 
     public bool IsTripleGunActive => isTripleGunActive;
+
+    static int Timeline => YearManager.Instance.LoadedEra / YearManager.YearsPerTimeline;
+
+    static int Year => YearManager.Instance.LoadedEra % YearManager.YearsPerTimeline;
 
     static int[] Thresholds => GameConfig.Instance.WeaponEvolutionThresholds;
 
@@ -67,7 +67,7 @@ public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandl
 
     public void ChangeWeapon()
     {
-        foreach (var models in timeLines[timeLine].yearModels)
+        foreach (var models in timeLines[Timeline].yearModels)
             models.DisableModels();
         ShowMainGun();
         if (isDoubleGunActive)
@@ -86,12 +86,9 @@ public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandl
     public void TEST()
     {
         var gun = GetCurrentGun();
-        Log.Info($"Timeline {timeLine}, year {year}, level {modelLevelIndex}, model missing: {!gun.Exists()}, "
+        Log.Info($"Timeline {Timeline}, year {Year}, level {modelLevelIndex}, model missing: {!gun.Exists()}, "
             + $"charm point missing: {gun.FindBelow<CharmPoint>() is null}");
     }
-
-    protected override void OnCreate() =>
-        (timeLine, year) = (YearManager.Instance.GetTimeLine(), YearManager.Instance.GetYear());
 
     protected override void OnStart()
     {
@@ -117,7 +114,7 @@ public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandl
 
     static void ShowPurchase() => PoolManager.Instance.GetFromPool(PoolName.NewEvolveFX, PurchaseEffectPosition);
 
-    YearModels ModelsOf(TimeLine[] gun) => gun[timeLine].yearModels[year];
+    static YearModels ModelsOf(TimeLine[] gun) => gun[Timeline].yearModels[Year];
 
     void GrantUpgradeStep() => IncreaseEvolveValue((float)GetTargetEvolutionValue() / GrantsPerLevel, false);
 

@@ -25,22 +25,17 @@ public sealed class PlayerShootHandler : SceneSingleton<PlayerShootHandler>
     int firePointIndex;
     PoolName bulletPoolName = PoolName.Bullet;
 
-    // Taken once: the age gate changes the era while this level's weapon is still firing.
-    EraWeapon weapon = null!;
-
     public override int ExecutionOrder => RunOrder.PlayerShootHandler;
 
     public ShootType ShootType => shootType;
+
+    static int Era => YearManager.Instance.LoadedEra;
 
     static PlayerEvolutionHandler Guns => PlayerEvolutionHandler.Instance;
 
     public void ChangeShootingType(ShootType type) => shootType = tempShootType = type;
 
-    public void SetBulletIndex()
-    {
-        weapon = EraWeapon.Current;
-        bulletPoolName = weapon.FiredPool;
-    }
+    public void SetBulletIndex() => bulletPoolName = EraWeapon.Current.FiredPool;
 
     public void SetSkills() { }
 
@@ -129,16 +124,16 @@ public sealed class PlayerShootHandler : SceneSingleton<PlayerShootHandler>
 
     void UpdateMuzzleFX()
     {
-        var (sound, effect) = weapon.IsStrung
+        var (sound, effect) = EraWeapon.Current.IsStrung
             ? (Audio.ShootArrow, PoolName.MuzzleWindFX)
             : (Audio.Shoot, PoolName.MuzzleFX);
         AudioManager.Instance.PlayShoot(sound);
-        firePointIndex = Math.Clamp(firePointIndex, 0, firePoints[weapon.Era].firePoint.Length - 1);
+        firePointIndex = Math.Clamp(firePointIndex, 0, firePoints[Era].firePoint.Length - 1);
         var muzzle = MuzzleOf(firePoints);
         PoolManager.Instance.GetFromPool(effect, muzzle.Position, Quaternion.Identity, muzzle, 0);
     }
 
-    Transform MuzzleOf(FirePoint[] gun) => gun[weapon.Era].firePoint[firePointIndex];
+    Transform MuzzleOf(FirePoint[] gun) => gun[Era].firePoint[firePointIndex];
 
     readonly record struct Volley(int Level, float Damage, List<Skill> Skills, Quaternion Rotation);
 }

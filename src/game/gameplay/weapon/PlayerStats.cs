@@ -82,7 +82,8 @@ public sealed class PlayerStats : SceneSingleton<PlayerStats>
     protected override void OnEnable()
     {
         var config = GameConfig.Instance;
-        (BaseRange, BaseRate, BaseDamage, BaseYear) = (config.FireRange, config.BaseSplineSpeed, config.Damage, config.Year);
+        (BaseRange, BaseRate) = (config.FireRange, config.BaseSplineSpeed);
+        (BaseDamage, BaseYear) = (config.Damage, config.Year);
         differenceBetwenSpeeds = (int)(config.SpeedUpSpline - config.BaseSplineSpeed);
     }
 

@@ -14,8 +14,7 @@ public sealed class YearFeedbackManager : Component
     public SceneObject root = null!;
     public Label? finishText;
     public bool isFinishPanel;
-
-    public int SelectedTimelinePanel { get; private set; }
+    public int selectedTimelinePanel;
 
     public void EnablePanel() => root.IsActive = true;
 
@@ -23,7 +22,7 @@ public sealed class YearFeedbackManager : Component
 
     public void ChangeSelectedTimeline(int timeline)
     {
-        SelectedTimelinePanel = timeline;
+        selectedTimelinePanel = timeline;
         timelinePanels[timeline].Transform.LocalPosition = Vector3.Zero;
         timelinePanels.ShowOnly(timeline);
     }

@@ -9,16 +9,18 @@ public sealed class RWContainer : Component
     public bool isActiveFirst;
 
     bool enable;
+    bool skipItUsed;
+    bool adWatched;
 
-    public bool IsSkipItUsed { get; private set; }
+    public bool IsSkipItUsed => skipItUsed;
 
-    public bool ADWatched { get; private set; }
+    public bool ADWatched => adWatched;
 
     public bool OffersSkipIt => SkipIt.Instance.CurrentSkipIt > 0 && !IsSkipItUsed;
 
-    public void SkipItUsed() => IsSkipItUsed = true;
+    public void SkipItUsed() => skipItUsed = true;
 
-    public void AdWatched() => ADWatched = true;
+    public void AdWatched() => adWatched = true;
 
     public void SetActive(bool value)
     {

@@ -14,7 +14,7 @@ public sealed class UpgradePanel : Component
     public void CheckWeaponIcons()
     {
         int level = PlayerEvolutionHandler.Instance.ModelLevelIndex;
-        var icons = upgradeImages[YearManager.Instance.GetYearIndex()].Sprites;
+        var icons = upgradeImages[YearManager.Instance.LoadedEra].Sprites;
         firstImage.Sprite = icons.AtClamped(level);
         lastImage.Sprite = icons.AtClamped(level + 1);
     }

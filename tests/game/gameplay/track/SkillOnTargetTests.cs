@@ -111,13 +111,13 @@ public class SkillOnTargetTests
     [Fact]
     public void A_flame_keeps_its_size_from_one_target_to_the_next()
     {
-        using var game = Waiting(At(20, Bar(Lane.Left, health: 50), Bar(Lane.Right, health: 50)));
+        using var game = Waiting(At(20, [.. Enum.GetValues<Lane>().Select(lane => Bar(lane, health: 50))]));
         var bars = game.App.Scenes.All<BarObject>();
         for (int burn = 0; burn < 6; burn++)
         {
             // The bar that held it last is swelling from a hit just as the flame moves on.
-            bars[(burn + 1) % 2].PunchEffect();
-            game.Shoot(bars[burn % 2], 0.1f, SkillType.Fire);
+            bars[(burn + 1) % 3].PunchEffect();
+            game.Shoot(bars[burn % 3], 0.1f, SkillType.Fire);
             Assert.Equal(1, game.Get("FireFX").Transform.LocalScale.X, tolerance: 0.001);
             game.Run(3);
         }

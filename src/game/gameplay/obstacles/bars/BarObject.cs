@@ -59,6 +59,8 @@ public sealed class BarObject : SkillHandler, ITriggerEnter
     {
         breakDamage += damage;
         int broken = (int)(breakDamage / pieceBreakThreshold);
+        if (broken > 0)
+            AudioManager.Instance.Play(Audio.BreakObject);
         for (int i = 0; i < broken; i++)
         {
             if (sawPieces.Count == 0)
@@ -73,10 +75,7 @@ public sealed class BarObject : SkillHandler, ITriggerEnter
         }
 
         if (broken > 0)
-        {
             breakDamage = 0;
-            AudioManager.Instance.Play(Audio.BreakObject);
-        }
         PunchEffect();
     }
 

@@ -5,6 +5,9 @@ public sealed class Enemy : Component, ITriggerEnter
 {
     const float MostHealth = 100;
 
+    // Three hits of 0.1 leave a float of 0.3 a hair above nothing.
+    const float RoundingError = 1e-4f;
+
     public float enemyHealth;
     public Transform money = null!;
     public Animator animator = null!;
@@ -41,7 +44,7 @@ public sealed class Enemy : Component, ITriggerEnter
 
     public void CheckDeath()
     {
-        if (enemyHealth > 0)
+        if (enemyHealth > RoundingError)
         {
             movementDispose = After(1.25f, enemyMovement.LeftRightMove);
             return;

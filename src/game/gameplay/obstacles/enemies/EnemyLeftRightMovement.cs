@@ -38,7 +38,11 @@ public sealed class EnemyLeftRightMovement : Component
         animator.SetBool(left ? WalkLeft : WalkRight, true);
     }
 
-    public void Movement() => WalkTo(moveAmount);
+    public void Movement()
+    {
+        moveTween?.Kill();
+        WalkTo(moveAmount);
+    }
 
     public void KillMovement()
     {

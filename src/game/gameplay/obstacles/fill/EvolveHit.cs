@@ -23,6 +23,13 @@ public sealed class EvolveHit : FillTarget
         fillObject.OnEvolveLevelUp(0, canParticle: false);
     }
 
+    public override void SetMaxValue()
+    {
+        base.SetMaxValue();
+        if (!fillObject.IsCollected)
+            fillObject.OnEvolveLevelUp(level, canParticle: true);
+    }
+
     protected override void OnEnable()
     {
         SetParentStartPosition();
@@ -33,9 +40,7 @@ public sealed class EvolveHit : FillTarget
 
     protected override void PayOut()
     {
-        if (fillObject.IsCollected)
-            return;
-        AudioManager.Instance.Play(Audio.EvolveBullet);
-        fillObject.OnEvolveLevelUp(level, canParticle: true);
+        if (!fillObject.IsCollected)
+            AudioManager.Instance.Play(Audio.EvolveBullet);
     }
 }

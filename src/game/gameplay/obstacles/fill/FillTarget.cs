@@ -16,7 +16,7 @@ public abstract class FillTarget : SkillHandler, ITriggerEnter
     public Collider baseCollider = null!;
     public Slider slider = null!;
 
-    readonly TurnSequence bend = TurnSequence.Bend();
+    readonly TurnSequence bendTween = TurnSequence.Bend();
     float maxValue;
     float currentValue;
     Tween? sliderTween;
@@ -70,7 +70,7 @@ public abstract class FillTarget : SkillHandler, ITriggerEnter
         sliderTween = slider.SlideTo(currentValue, 0.15f).Then(landHit ??= LandHit);
     }
 
-    public void BendEffect() => bend.Play(root);
+    public void BendEffect() => bendTween.Play(root);
 
     /// <summary>Pays at most once, however far the fill overshoots.</summary>
     public void CheckFull()
@@ -82,7 +82,7 @@ public abstract class FillTarget : SkillHandler, ITriggerEnter
     }
 
     /// <summary>Goes up a level, with a head start of a fifth.</summary>
-    public void SetMaxValue()
+    public virtual void SetMaxValue()
     {
         levelUpFillTween?.Kill();
         level++;

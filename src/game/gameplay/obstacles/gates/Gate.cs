@@ -22,8 +22,8 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
     public SceneObject downgradeAuraFX = null!;
     public MeshRenderer[] gateRenderers = [];
 
-    readonly TurnSequence bend = TurnSequence.Bend();
-    readonly TurnSequence shake =
+    readonly TurnSequence bendTween = TurnSequence.Bend();
+    readonly TurnSequence shakeTween =
         new(Ease.Linear, (new(0, 0, 10), 0.1f), (new(0, 0, -10), 0.1f), (Vector3.Zero, 0.1f));
     Tween? punchTween;
 
@@ -41,6 +41,9 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
 
     public override void OnTimerDamages(List<Skill> skillList)
     {
+        // Burning on, a gate that is out of play would light up again as if it could be taken.
+        if (!gateCollider.Enabled)
+            return;
         foreach (var skill in skillList)
         {
             if (LastingDamage.PerTick(skill) is { } damage)
@@ -95,7 +98,7 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
     public void DisableNeighbourGate()
     {
         List<Collider> around = [];
-        Physics.OverlapSphere(Transform.Position, PairRadius, around, Physics.Mask(Layers.Gate));
+        Physics.OverlapSphere(Transform.Position, PairRadius, around, Physics.Mask(nameof(Layers.Gate)));
         foreach (var collider in around)
             collider.Object.Find<Gate>()?.gateCollider.Enabled = false;
     }
@@ -103,10 +106,10 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
     public void ShakeText()
     {
         valueText.Transform.LocalRotation = Quaternion.Identity;
-        shake.Play(valueText.Transform);
+        shakeTween.Play(valueText.Transform);
     }
 
-    public void BendEffect() => bend.Play(root);
+    public void BendEffect() => bendTween.Play(root);
 
     protected override void OnStart()
     {
@@ -140,7 +143,8 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
         PoolManager.Instance.GetFromPool(PoolName.GateEnterFX, runnerPosition + new Vector3(0, 2, 2));
 
         Transform.Children[0].Repunch(ref punchTween, 0.2f, 0.25f, vibrato: 1);
-        punchTween!.Then(() => Transform.MoveY(-10, 0.5f).Relative().Delayed(0.35f).Then(() => Object.IsActive = false));
+        punchTween!.Then(() =>
+            Transform.MoveY(-10, 0.5f).Relative().Delayed(0.35f).Then(() => Object.IsActive = false));
     }
 
     /// <summary>A closed gate throws the runner back once, and is left behind see-through and inert.</summary>
