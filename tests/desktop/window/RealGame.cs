@@ -43,9 +43,10 @@ public sealed class RealGame(
     /// <summary>Waits for a lit world: it has many more colours than an empty window or the loading cover.</summary>
     public void WaitForScene() => WaitUntil(() => Screenshot().Distinct().Count() > 5000);
 
-    /// <summary>The pixels close to a point, in colours coarse enough to stay the same from another angle.</summary>
-    public IEnumerable<int> ColorsAround(Vector2 point) =>
-        display!.Screenshot(Rectangle.Inflate(new(PixelAt(point), Size.Empty), 12, 12)).Select(rgb => rgb & 0xE0E0E0);
+    /// <summary>How many clearly different colours there are close to a point.</summary>
+    public int ColorsAround(Vector2 point) =>
+        display!.Screenshot(Rectangle.Inflate(new(PixelAt(point), Size.Empty), 12, 12))
+            .DistinctBy(rgb => rgb & 0xE0E0E0).Count();
 
     /// <summary>Puts the pointer on a point of the game's screen, which is in canvas units from the middle.</summary>
     public void PointAt(Vector2 point)

@@ -32,34 +32,26 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void A_press_starts_the_run_and_the_weapon_follows_the_drag()
     {
-        static Save Beginner() => Save.AtLevel(1).PastTutorial();
-        using var rehearsal = TestGame.Start(Beginner().Playing());
-        var atRest = MagazineOnScreen();
+        using var rehearsal = TestGame.Start(Save.AtLevel(1).Playing());
         rehearsal.StartRun();
-
-        data.Write(Beginner());
+        data.Write(Save.AtLevel(1));
         using var game = new RealGame(display, data);
         game.WaitForScene();
-        var magazineColors = game.ColorsAround(atRest).ToHashSet();
 
         foreach (int side in (int[])[1, -1])
         {
             Vector2[] drag = [new(-400 * side, 100), new(0, 100), new(400 * side, 100)];
             rehearsal.Drag(drag[0], drag[^1]);
             rehearsal.Run(2);
-            var goal = MagazineOnScreen();
-            Assert.InRange(goal.X * side, 100, Screen.Width / 2);
-            Assert.False(IsMagazineAt(goal));
+            var magazine = Camera.Main!.WorldToScreen(GunManager.Instance.Transform.Position).AsVector2();
+            var opposite = magazine with { X = -magazine.X };
+            Assert.InRange(magazine.X * side, 100, Screen.Width / 2);
 
+            // The magazine is many-coloured and the bare track is not. Gates pass on both sides, but only a
+            // weapon that has gone the right way ever leaves the opposite side bare.
             game.Drag(drag);
-            game.WaitUntil(() => IsMagazineAt(goal));
+            game.WaitUntil(() => game.ColorsAround(magazine) > 12 && game.ColorsAround(opposite) < 4);
         }
-
-        static Vector2 MagazineOnScreen() =>
-            Camera.Main!.WorldToScreen(GunManager.Instance.Transform.Position).AsVector2();
-
-        bool IsMagazineAt(Vector2 point) =>
-            game.ColorsAround(point).Average(color => magazineColors.Contains(color) ? 1 : 0) > 0.7;
     }
 
     /// <summary>ZORVANE_KILLS asks for a longer trial.</summary>
