@@ -18,6 +18,11 @@ public sealed class Campaign(PlayerKind player, int eras, int seed, int fps)
 
     public IReadOnlyList<Exception> Faults { get; private set; } = [];
 
+    public Diary Diary { get; private set; } = new();
+
+    /// <summary>What the player owned after the last level that was played to its end.</summary>
+    public Belongings? Owned { get; private set; }
+
     /// <summary>What ended it early, if anything did.</summary>
     public PlayException? Failure { get; private set; }
 
@@ -58,9 +63,11 @@ public sealed class Campaign(PlayerKind player, int eras, int seed, int fps)
             (Events, Faults) = (game.Events, game.Faults);
             game.Stepped += () => GameSeconds = game.Seconds;
             var autopilot = new Autopilot(game, player);
+            Diary = autopilot.Diary;
             while (game.CountOf(GameEventType.NextYear) < eras)
             {
                 Levels.Add(autopilot.PlayLevel());
+                Owned = Belongings.Now();
                 progress?.Invoke(Levels[^1]);
                 if (LevelsPerEra[^1] > MostLevelsPerEra)
                     throw new PlayException($"Era {game.Era} is still not passed after {MostLevelsPerEra} levels.");
@@ -85,7 +92,8 @@ public sealed class Campaign(PlayerKind player, int eras, int seed, int fps)
         ["game_seconds"] = Math.Round(GameSeconds, 1),
         ["wall_seconds"] = Math.Round(wall.Elapsed.TotalSeconds, 1),
         ["faults"] = Faults.Count,
-        ["events"] = new JsonObject(Events.OrderBy(each => each.Key)
-            .Select(each => KeyValuePair.Create(each.Key.ToString(), (JsonNode?)each.Value))),
+        ["events"] = Json.Counts(Events),
+        ["met"] = Diary.ToJson(),
+        ["owned"] = Owned?.ToJson(),
     };
 }

@@ -7,6 +7,9 @@ public enum PlayerKind
 
     /// <summary>Buys upgrades, and steers for what pays.</summary>
     Competent,
+
+    /// <summary>Plays like the competent one, and takes all that the menus hold, an offer or two a level.</summary>
+    Thorough,
 }
 
 /// <summary>How one level went.</summary>
@@ -25,11 +28,17 @@ public sealed class Autopilot(GameSession game, PlayerKind kind)
     const float ReactionSeconds = 0.15f;
     const float PatienceSeconds = 60;
 
+    public Diary Diary { get; } = new();
+
+    Completionist? Errands => kind == PlayerKind.Thorough ? field ??= new Completionist(game, Diary) : null;
+
     public LevelRecord PlayLevel()
     {
         var (number, era) = (game.LevelNumber, game.Era);
+        Errands?.BeforeShopping();
         game.ClearMenu();
         int bought = Shopper.BuyUpgrades(game);
+        Errands?.AfterShopping();
 
         game.StartRun();
         var (started, evolutions) = (game.Seconds, game.CountOf(GameEventType.WeaponEvolve));
@@ -37,6 +46,7 @@ public sealed class Autopilot(GameSession game, PlayerKind kind)
         var record = new LevelRecord(number, era, bought, game.Seconds - started, RunnerZ,
             Currency.Instance.CollectedMoneyInLevel, game.CountOf(GameEventType.WeaponEvolve) > evolutions);
 
+        Errands?.AfterWin();
         game.LeaveLevel();
         return record;
     }
@@ -52,7 +62,7 @@ public sealed class Autopilot(GameSession game, PlayerKind kind)
             int stops = game.CountOf(GameEventType.FinishHit);
             SteerUntil(() => game.CountOf(GameEventType.GameWon) > wins
                 || game.CountOf(GameEventType.FinishHit) > stops);
-            if (game.CountOf(GameEventType.GameWon) == wins)
+            if (game.CountOf(GameEventType.GameWon) == wins && Errands?.TakeSecondChance() != true)
                 game.Tap("Offer/No thanks");
         }
     }

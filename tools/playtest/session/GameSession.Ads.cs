@@ -10,4 +10,20 @@ public partial class GameSession
 
     /// <summary>Closes the ad as soon as that can be done, which forfeits a video's reward.</summary>
     public void SkipAd() => Tap("Ad/Close");
+
+    /// <summary>Taps an offer, sits through its video unless a token pays, and waits for what it grants.</summary>
+    public void PayFor(string path, Func<bool> isGranted)
+    {
+        bool isByToken = OfferPayment.IsByToken;
+        Tap(path);
+        if (!isByToken)
+            WatchAd();
+        RunUntil(isGranted, seconds: 10, $"the reward of {path}");
+    }
+
+    public void PayFor(string path, GameEventType reward)
+    {
+        int before = CountOf(reward);
+        PayFor(path, () => CountOf(reward) > before);
+    }
 }

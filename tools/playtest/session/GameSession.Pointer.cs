@@ -86,6 +86,25 @@ public partial class GameSession
             && CanReach(widget) && CanReach(target) && last == (last = Screen.PointOf(widget));
     }
 
+    /// <summary>Turns the mouse wheel over a widget's list until the widget is in view.</summary>
+    public void ScrollTo(string path)
+    {
+        var widget = Get(path);
+        var list = widget.FindAbove<ScrollView>()!.Object;
+        for (int turns = 0; turns < 40 && !CanReach(widget); turns++)
+        {
+            Pointer.Wheel(Screen.PointOf(list), MathF.Sign(Screen.PointOf(widget).Y - Screen.PointOf(list).Y));
+            Run(0.3f);
+        }
+    }
+
+    /// <summary>Taps a tab, and lets its page slide in.</summary>
+    public void OpenTab(string name)
+    {
+        Tap($"Tab bar/{name}");
+        Run(0.5f);
+    }
+
     public void StartRun()
     {
         DeclineUntil(() => Screen.ObjectAt(OpenTrack) is null, "the main menu");
