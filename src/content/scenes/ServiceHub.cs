@@ -19,8 +19,7 @@ public static class ServiceHub
 
     public static SceneObject Faces() => new("Services",
         new AdsController { adProvider = App.Current.Assets.Find<AdProvider>(ProviderName)! },
-        new AnalyticsHandler { reporter = App.Current.Assets.Find<Reporter>(ReporterName)! },
-        new AppRatingManager(OutsideServices.Current.RatingPrompt ?? App.Shared<RatingDialog>()));
+        new AnalyticsHandler { reporter = App.Current.Assets.Find<Reporter>(ReporterName)! });
 
     static MorvyConfig Config(ServiceSettings settings) => new()
     {
@@ -32,8 +31,6 @@ public static class ServiceHub
         AndroidInterstitial = settings.InterstitialUnit,
         AndroidRewarded = settings.RewardedUnit,
         AndroidBanner = settings.BannerUnit,
-        // Whoever has just watched a video is spared an interstitial straight after it.
-        rewardedResetDelay = true,
     };
 
     static FirebaseManager RemoteValues() => new()

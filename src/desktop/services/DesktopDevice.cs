@@ -24,6 +24,7 @@ public sealed class DesktopDevice : IDevice, IDisposable
             OperatingSystem = RuntimeInformation.OSDescription,
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             ProcessorCount = Environment.ProcessorCount,
+            ProcessorMegahertz = ProcessorSpeed.Megahertz(),
             ProcessorType = RuntimeInformation.OSArchitecture.ToString(),
             DataFolder = folder.PathOf(""),
 #if DEBUG

@@ -5,9 +5,9 @@ namespace Zorvane.Desktop;
 
 /// <summary>The services that only listen, kept on this computer: each call becomes one line of JSON.</summary>
 public sealed class EventJournal(Action<Func<string>> append) :
-    IRemoteAnalytics, IGameAnalytics, IAttribution, ISocialPlatform, INotifications, ICrashReporter
+    IRemoteAnalytics, ILevelAnalytics, IAttribution, ISocialPlatform, INotifications, ICrashReporter
 {
-    const string Analytics = "analytics", Progress = "gameAnalytics", Attribution = "attribution";
+    const string Analytics = "analytics", Progress = "levels", Attribution = "attribution";
     const string Social = "social", Notifications = "notifications";
 
     public bool IsInitialized { get; private set; }
@@ -16,7 +16,7 @@ public sealed class EventJournal(Action<Func<string>> append) :
     public OutsideServices PlugInto(OutsideServices services) => services with
     {
         RemoteAnalytics = this,
-        GameAnalytics = this,
+        LevelAnalytics = this,
         Attribution = this,
         Social = this,
         Notifications = this,
@@ -32,7 +32,7 @@ public sealed class EventJournal(Action<Func<string>> append) :
     public void EnableCollection(bool uncaughtIsFatal) =>
         Record("crashes", "enable", ("uncaughtIsFatal", uncaughtIsFatal));
 
-    void IGameAnalytics.Initialize() => Record(Progress, "initialize");
+    void ILevelAnalytics.Initialize() => Record(Progress, "initialize");
 
     public void AddProgressionEvent(ProgressionStatus status, string progression) =>
         Record(Progress, "progression", ("status", (int)status), ("name", progression));

@@ -10,8 +10,8 @@ public sealed class RemoteConfigSource(string source, DataFolder folder) : IRemo
     const int MostBytes = 1 << 20;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    JsonElement fetched;
-    JsonElement active;
+    Dictionary<string, JsonElement>? fetched;
+    Dictionary<string, JsonElement>? active;
 
     public FetchStatus LastFetchStatus { get; private set; }
 
@@ -21,9 +21,9 @@ public sealed class RemoteConfigSource(string source, DataFolder folder) : IRemo
 
     public Task FetchAsync(TimeSpan cacheAge) => Task.Run(async () =>
     {
-        fetched = source == "" ? default : await TryRead();
+        fetched = source == "" ? null : await TryRead();
         LastFetchTime = DateTime.UtcNow;
-        LastFetchStatus = fetched.ValueKind == JsonValueKind.Object ? FetchStatus.Success : FetchStatus.Failure;
+        LastFetchStatus = fetched is null ? FetchStatus.Failure : FetchStatus.Success;
     });
 
     public Task ActivateAsync()
@@ -43,22 +43,36 @@ public sealed class RemoteConfigSource(string source, DataFolder folder) : IRemo
         _ => null,
     };
 
-    JsonElement ValueOf(string key) =>
-        active.ValueKind == JsonValueKind.Object && active.TryGetProperty(key, out var value) ? value : default;
+    JsonElement ValueOf(string key) => active?.GetValueOrDefault(key) ?? default;
 
-    async Task<JsonElement> TryRead()
+    async Task<Dictionary<string, JsonElement>?> TryRead()
     {
         try
         {
-            if (!Links.CanOpen(source))
-                return JsonElement.Parse(await File.ReadAllTextAsync(folder.PathOf(source)));
-            using var client = new HttpClient { Timeout = Patience, MaxResponseContentBufferSize = MostBytes };
-            return JsonElement.Parse(await client.GetStringAsync(source));
+            string json = Links.CanOpen(source) ? await Download() : ReadFile();
+            Dictionary<string, JsonElement> values = [];
+            foreach (var entry in JsonElement.Parse(json).EnumerateObject())
+                values[entry.Name] = entry.Value;
+            return values;
         }
         catch (Exception problem) when (DataFolder.IsFileProblem(problem) || problem is JsonException
             or HttpRequestException or OperationCanceledException or InvalidOperationException or ArgumentException)
         {
-            return default;
+            return null;
         }
+    }
+
+    async Task<string> Download()
+    {
+        using var client = new HttpClient { Timeout = Patience, MaxResponseContentBufferSize = MostBytes };
+        return await client.GetStringAsync(source);
+    }
+
+    /// <summary>A file over the limit is cut short, and so is malformed.</summary>
+    string ReadFile()
+    {
+        using var file = File.OpenText(folder.PathOf(source));
+        char[] text = new char[MostBytes];
+        return new string(text, 0, file.ReadBlock(text));
     }
 }

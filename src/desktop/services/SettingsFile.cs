@@ -44,9 +44,9 @@ public static class SettingsFile
         "remoteConfig" => settings with { RemoteConfig = Text(entry) },
         "storeUrl" => settings with { StoreUrl = Text(entry) },
         "privacyUrl" => settings with { PrivacyUrl = Text(entry) },
-        "discordUrl" => settings with { DiscordUrl = Text(entry) },
-        "instagramUrl" => settings with { InstagramUrl = Text(entry) },
-        "tiktokUrl" => settings with { TiktokUrl = Text(entry) },
+        "chatUrl" => settings with { ChatUrl = Text(entry) },
+        "photosUrl" => settings with { PhotosUrl = Text(entry) },
+        "clipsUrl" => settings with { ClipsUrl = Text(entry) },
         "gameKey" => settings with { GameKey = Text(entry) },
         "mediationKey" => settings with { MediationKey = Text(entry) },
         "interstitialUnit" => settings with { InterstitialUnit = Text(entry) },
@@ -63,7 +63,10 @@ public static class SettingsFile
     {
         var tokens = defaults.ToDictionary();
         foreach (var token in Members(entry.Value, $"\"{entry.Name}\""))
-            tokens[token.Name] = Text(token);
+        {
+            if (defaults.ContainsKey(token.Name))
+                tokens[token.Name] = Text(token);
+        }
         return tokens;
     }
 

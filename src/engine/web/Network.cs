@@ -4,7 +4,13 @@ namespace Zorvane.Engine;
 /// <param name="handler">Answers in place of the real network.</param>
 public sealed class Network(HttpMessageHandler? handler = null)
 {
-    readonly Lazy<HttpClient> client = new(() => new HttpClient(handler ?? new SocketsHttpHandler()));
+    const int MostAnswerBytes = 1 << 20;
+
+    readonly Lazy<HttpClient> client = new(() => new(handler ?? new SocketsHttpHandler { UseCookies = false })
+    {
+        MaxResponseContentBufferSize = MostAnswerBytes,
+    });
+
     readonly List<Task> pending = [];
 
     /// <summary>How long a request may take before it counts as failed.</summary>

@@ -52,9 +52,10 @@ public sealed class MorvyConfig : Asset
 /// <summary>The ids of the publisher's accounts, kept for reference; the services read the configuration.</summary>
 public sealed class MorvyIDConfig : AssetSingleton<MorvyIDConfig>
 {
-    public PlatformIds android = new(), ios = new();
+    public PlatformIds android = new("5d1c7e90a3b64f28", "c48a02f6d9173be5", "9e37b5d0182c6a4f");
+    public PlatformIds ios = new("27f9c3a86e0d51b4", "b06e49d1f7a2c835", "6a52d8e3049fb17c");
     public string socialAppId = "", socialClientToken = "";
 
     public sealed record PlatformIds(
-        string Banner = "", string Interstitial = "", string Rewarded = "", string GameKey = "", string SecretKey = "");
+        string Banner, string Interstitial, string Rewarded, string GameKey = "", string SecretKey = "");
 }

@@ -87,7 +87,13 @@ public sealed class MorvyManager(MorvyConfig config, OutsideServices outside) : 
     protected override void OnStart()
     {
         if (DataManager.IncrementPlayerLaunchCount() == MilestoneLaunch)
-            MmpManager.OnMmpsInit.Add(() => MmpManager.SendEvent("20_game_launch"));
+            MmpManager.OnMmpsInit.Add(SendLaunchMilestone);
+    }
+
+    void SendLaunchMilestone()
+    {
+        MmpManager.OnMmpsInit.Remove(SendLaunchMilestone);
+        MmpManager.SendEvent("20_game_launch");
     }
 
     sealed class Slot

@@ -27,7 +27,7 @@ public static class MorvyUtils
         {
             File.WriteAllText(PathOf(filename), text);
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure)
         {
             Log.Error(failure.Message);
         }
@@ -41,7 +41,7 @@ public static class MorvyUtils
         {
             return File.ReadAllText(PathOf(filename));
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception)
         {
             return null;
         }
@@ -68,7 +68,4 @@ public static class MorvyUtils
     public static void ResumeGame() => Time.Scale = 1;
 
     static string PathOf(string filename) => Path.Join(Device.Info.DataFolder, filename);
-
-    static bool IsFileFailure(Exception failure) =>
-        failure is IOException or UnauthorizedAccessException or ArgumentException;
 }

@@ -16,10 +16,12 @@ public sealed class LocalServiceTests : IDisposable
     [Fact]
     public void Settings_replace_only_the_defaults_that_they_name()
     {
-        data.Write(SettingsFile.Name, """{"bannerUnit": "", "eventTokens": {"level10": "abcdef"}, "later": 1}""");
+        data.Write(SettingsFile.Name,
+            """{"bannerUnit": "", "eventTokens": {"level10": "abcdef", "level11": "ghijkl"}, "later": 1}""");
         var settings = SettingsFile.Load(folder, Assert.Fail);
         Assert.Equal(("", "house-rewarded"), (settings.BannerUnit, settings.RewardedUnit));
         Assert.Equal(("abcdef", "b4qtuz"), (settings.EventTokens["level10"], settings.EventTokens["level20"]));
+        Assert.DoesNotContain("level11", settings.EventTokens.Keys);
     }
 
     [Theory]
@@ -39,6 +41,7 @@ public sealed class LocalServiceTests : IDisposable
     [InlineData("""{"n": 2.5, "b": true}""", FetchStatus.Success, 2.5, true)]
     [InlineData("""{"n": 1e999, "b": false}""", FetchStatus.Success, double.PositiveInfinity, false)]
     [InlineData("""{"n": "2", "b": 1}""", FetchStatus.Success, null, null)]
+    [InlineData("""{"n": 1, "\ud800": 2}""", FetchStatus.Failure, null, null)]
     [InlineData("[1]", FetchStatus.Failure, null, null)]
     [InlineData("{", FetchStatus.Failure, null, null)]
     [InlineData(null, FetchStatus.Failure, null, null)]

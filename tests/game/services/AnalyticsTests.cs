@@ -25,7 +25,7 @@ public sealed class AnalyticsTests
             ],
             outside.Events("analytics"));
         Assert.Equal(["1 Level9", "2 Level9"],
-            outside.Calls("gameAnalytics", "progression").Select(call => $"{call["status"]} {call["name"]}"));
+            outside.Calls("levels", "progression").Select(call => $"{call["status"]} {call["name"]}"));
         Assert.Equal(["r7lxwe level=10 Timeline=1 Era=0"], outside.Events("attribution"));
     }
 

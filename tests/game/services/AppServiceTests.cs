@@ -24,7 +24,10 @@ public sealed class AppServiceTests
         outside.IsReachable = true;
         game.RunUntil(() => !game.Shows("No internet"), seconds: 5.1f);
         Assert.Equal(0, Time.Scale);
+        Hub.AdsManager.TimeScaleOff();
         game.WatchAd();
+        Assert.Equal(0, Time.Scale);
+        Hub.AdsManager.TimeScaleOn();
         Assert.Equal(1, Time.Scale);
 
         outside.IsReachable = false;
@@ -79,6 +82,29 @@ public sealed class AppServiceTests
     }
 
     [Fact]
+    public void Work_from_another_thread_runs_in_order_in_the_next_frame()
+    {
+        using var game = TestGame.Start();
+        var dispatcher = MainThreadDispatcher.Instance;
+        List<long> frames = [];
+        var worker = new Thread(() =>
+        {
+            dispatcher.Enqueue(() => frames.Add(0));
+            dispatcher.Enqueue(Routine());
+        });
+        worker.Start();
+        worker.Join();
+        game.Step();
+        Assert.Equal([0, Time.Frame], frames);
+
+        IEnumerator<Wait> Routine()
+        {
+            frames.Add(Time.Frame);
+            yield break;
+        }
+    }
+
+    [Fact]
     public void Reminders_are_scheduled_once_per_installation()
     {
         var outside = new ScriptedServices();
@@ -102,6 +128,13 @@ public sealed class AppServiceTests
             game.Tap("Rating/RATE IT");
         Assert.Equal(shows ? [Page] : [], outside.OpenedLinks);
         Assert.False(game.Shows("Rating"));
+
+        game.ClearMenu();
+        game.Tap("Gear");
+        Assert.Equal(storeUrl == Page, game.Shows("Settings/RATE US"));
+        if (storeUrl == Page)
+            game.Tap("Settings/RATE US");
+        Assert.Equal(storeUrl == Page, game.Shows("Rating"));
     }
 
     [Fact]

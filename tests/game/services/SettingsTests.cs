@@ -44,7 +44,7 @@ public sealed class SettingsTests
     {
         var outside = new ScriptedServices
         {
-            Settings = new() { DiscordUrl = "https://example.com/chat", TiktokUrl = "ssh://example.com" },
+            Settings = new() { ChatUrl = "https://example.com/chat", ClipsUrl = "ssh://example.com" },
         };
         using var game = outside.Start();
         game.Tap("Gear");

@@ -8,7 +8,7 @@ public static class CommunityPopup
     public static SceneObject Declare()
     {
         var popup = Layer("Community");
-        bool canJoin = Links.CanOpen(ServiceSettings.Current.DiscordUrl);
+        bool canJoin = Links.CanOpen(ServiceSettings.Current.ChatUrl);
         return popup.With(
             // The pop-up grows from a fifth of its size, and must cover the screen all the while.
             Dim().Scaled(5),

@@ -2,17 +2,14 @@ using static Zorvane.Content.Kit;
 
 namespace Zorvane.Content;
 
-/// <summary>Invites the player to the store page, if there is one, and at most once per app run.</summary>
+/// <summary>Invites the player to the store page, if there is one.</summary>
 public sealed class RatingDialog : IRatingPrompt
 {
-    bool hasAsked;
-
     public void Show()
     {
         string storeUrl = ServiceSettings.Current.StoreUrl;
-        if (hasAsked || !Links.CanOpen(storeUrl))
+        if (!Links.CanOpen(storeUrl))
             return;
-        hasAsked = true;
 
         var screen = Canvas.Root("Rating", ServiceLayers.Dialog);
         App.Current.Scenes.Lasting.Add(screen.With(Popup("Popup",

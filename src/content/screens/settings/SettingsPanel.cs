@@ -11,15 +11,16 @@ public static class SettingsPanel
         menu.settingsButton = IconButton("Gear", Icons.Gear, Palette.Blue, menu.OpenSettingsPanel, size: 116);
 
     public static SceneObject Declare(SettingsMenu menu) => Layer("Settings and tools",
+        new AppRatingManager(OutsideServices.Current.RatingPrompt ?? new RatingDialog()).As(out var rating),
         Group("Slide", Screen.Width, Screen.Height, menu,
             menu.settingsRoot = Layer("Settings", new CanvasGroup(), new FadeWithSlide(),
                 // Tall enough to cover the screen wherever the slide is.
                 Dim().Stretched(0, -SettingsMenu.ClosedY, 0, 0),
-                Panel(menu).At(0, -SettingsMenu.OpenY)).Inactive())
+                Panel(menu, rating).At(0, -SettingsMenu.OpenY)).Inactive())
             .At(0, SettingsMenu.ClosedY),
         menu.adminPanel = DeveloperPanel.Declare(menu).Inactive());
 
-    static SceneObject Panel(SettingsMenu menu) => Window(
+    static SceneObject Panel(SettingsMenu menu, AppRatingManager rating) => Window(
         Title("SETTINGS", Palette.Blue),
         Switch("Sound", "Shots, hits and rewards", Icons.SoundOn, Icons.SoundOff,
             menu.ToggleSound, out menu.soundSprites),
@@ -29,7 +30,7 @@ public static class SettingsPanel
             menu.ToggleFPSBoost, out menu.fpsBoost),
         Switch("120 FPS", "Smoother on a fast display", Icons.FrameRateOn, Icons.FrameRateOff,
             menu.ToggleMaxFPS, out menu.maxFPS),
-        Community(ServiceSettings.Current),
+        Community(ServiceSettings.Current, rating),
         Text($"Zorvane v{App.Current.Platform.Version}", 36, 400).Tinted(Palette.Mist).Named("Version")
             .With(menu.adminPanelButton = new Button()))
         .With(CloseButton(menu.CloseSettingsPanel).TopRight(14, -44));
@@ -49,17 +50,18 @@ public static class SettingsPanel
             Plate("Knob", Palette.Paper, 124, 130, Icon(icon, 88).At(0, 5)).At(side * 66, -2));
     }
 
-    static SceneObject? Community(ServiceSettings settings)
+    static SceneObject? Community(ServiceSettings settings, AppRatingManager rating)
     {
         SceneObject?[] links =
         [
-            Link("CHAT", Icons.Chat, Palette.Violet, settings.DiscordUrl, SettingsMenu.JoinDiscord),
-            Link("PHOTOS", Icons.Photo, Palette.Pink, settings.InstagramUrl, SettingsMenu.JoinInstagram),
-            Link("CLIPS", Icons.Clip, Palette.Teal, settings.TiktokUrl, SettingsMenu.JoinTiktok),
+            Link("CHAT", Icons.Chat, Palette.Violet, settings.ChatUrl, SettingsMenu.JoinDiscord),
+            Link("PHOTOS", Icons.Photo, Palette.Pink, settings.PhotosUrl, SettingsMenu.JoinInstagram),
+            Link("CLIPS", Icons.Clip, Palette.Teal, settings.ClipsUrl, SettingsMenu.JoinTiktok),
+            Link("RATE US", Icons.Star, Palette.Orange, settings.StoreUrl, rating.RateGame),
         ];
         return links.All(link => link is null)
             ? null
-            : Column("Community", 14, Heading("JOIN US"), Row("Links", 56, links));
+            : Column("Community", 14, Heading("JOIN US"), Row("Links", 30, links));
 
         static SceneObject? Link(string name, Sprite icon, Color color, string address, Action open) =>
             Links.CanOpen(address) ? IconButton(name, icon, color, open, caption: name, size: 170) : null;

@@ -10,6 +10,20 @@ public sealed class AdsController : SceneSingleton<AdsController>
 
     static FirebaseManager Remote => MorvyManager.Instance.FirebaseManager;
 
+    static AdjustManager? Attribution => MorvyManager.Instance.AdjustManager;
+
+    static int interstitialCount
+    {
+        get => App.Store.GetInt(interstitialCountKey);
+        set => App.Store.SetInt(interstitialCountKey, value);
+    }
+
+    static int rewardedCount
+    {
+        get => App.Store.GetInt(rewardedCountKey);
+        set => App.Store.SetInt(rewardedCountKey, value);
+    }
+
     /// <summary>Asks for one at the start level, and after that at every level that the period divides.</summary>
     public void ShowInterstitial()
     {
@@ -21,7 +35,8 @@ public sealed class AdsController : SceneSingleton<AdsController>
             return;
 
         adProvider.ShowInterstitial();
-        Count(interstitialCountKey, level == start ? "startInterstitial" : "periodicInterstitial");
+        interstitialCount++;
+        Attribution?.TrackMilestone(level == start ? "startInterstitial" : "periodicInterstitial", interstitialCount);
     }
 
     /// <summary>Grants the reward for a skip-it token if the player holds one, else after a video.</summary>
@@ -44,7 +59,8 @@ public sealed class AdsController : SceneSingleton<AdsController>
         adProvider.ShowRewarded(() =>
         {
             onComplete?.Invoke();
-            Count(rewardedCountKey, "rewarded");
+            rewardedCount++;
+            Attribution?.TrackMilestone("rewarded", rewardedCount);
         });
     }
 
@@ -61,12 +77,5 @@ public sealed class AdsController : SceneSingleton<AdsController>
         EventManager.Instance.SubscribeEvent(GameEventType.GameStart, ShowBanner);
         EventManager.Instance.SubscribeEvent(GameEventType.GameWon, HideBanner);
         HideBanner();
-    }
-
-    static void Count(string key, string milestone)
-    {
-        int count = App.Store.GetInt(key) + 1;
-        App.Store.SetInt(key, count);
-        MorvyManager.Instance.AdjustManager?.TrackMilestone(milestone, count);
     }
 }

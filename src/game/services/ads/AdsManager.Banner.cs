@@ -4,13 +4,14 @@ namespace Zorvane.Game;
 public sealed partial class AdsManager
 {
     bool _isEnableBanner;
+    BooleanOverride _bannerTransparencyOverride;
 
     public BooleanOverride bannerTransparencyOverride
     {
-        get;
+        get => _bannerTransparencyOverride;
         set
         {
-            field = value;
+            _bannerTransparencyOverride = value;
             PaintBannerBackground(Resolve(value, Hub.Config.TransparentBannerBackground));
         }
     }

@@ -13,6 +13,7 @@ public sealed partial class AdsManager
     bool _isEnableRewarded;
     bool _canDisplayInterstitial;
     bool _finishRewarded;
+    float _delayInterstitial;
 
     public event Action? OnRewardedLoaded;
 
@@ -21,7 +22,7 @@ public sealed partial class AdsManager
     public bool rewardedVisible { get; private set; }
 
     /// <summary>What is left of the cooldown, in seconds of real time.</summary>
-    public float delayInterstitial { get; private set; }
+    public float delayInterstitial => _delayInterstitial;
 
     public bool IsInterstitialOrRewardedVisible() => interstitialVisible || rewardedVisible;
 
@@ -30,7 +31,7 @@ public sealed partial class AdsManager
 
     public bool IsInterstitial(bool force) =>
         _canDisplayInterstitial && !IsNoAdsActive() && _isEnableInterstitial
-        && (delayInterstitial <= 0 || force) && mediation.IsReady(AdFormat.Interstitial);
+        && (_delayInterstitial <= 0 || force) && mediation.IsReady(AdFormat.Interstitial);
 
     /// <summary>
     /// The action is called when the ad is closed, or at once on a refusal. Only a refusal opens the gate, so the
@@ -80,7 +81,7 @@ public sealed partial class AdsManager
         _isEnableRewarded = GetRewardedKey() != "";
         if (_isEnableInterstitial)
         {
-            delayInterstitial = GetInterstitialDelay();
+            _delayInterstitial = GetInterstitialDelay();
             Load(AdFormat.Interstitial);
         }
         if (_isEnableRewarded)
@@ -111,7 +112,7 @@ public sealed partial class AdsManager
                 Load(AdFormat.Interstitial);
                 iInterstitial.Object.IsActive = false;
                 aInterstitial?.Invoke();
-                delayInterstitial = GetInterstitialDelay();
+                _delayInterstitial = GetInterstitialDelay();
                 break;
         }
     }
@@ -143,7 +144,7 @@ public sealed partial class AdsManager
                 (var onComplete, aRewarded) = (aRewarded, null);
                 onComplete?.Invoke(_finishRewarded);
                 if (Resolve(rewardedResetDelayOverride, Hub.Config.rewardedResetDelay))
-                    delayInterstitial = GetInterstitialDelay();
+                    _delayInterstitial = GetInterstitialDelay();
                 break;
         }
     }

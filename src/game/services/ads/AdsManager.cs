@@ -20,8 +20,9 @@ public sealed partial class AdsManager(IAdMediation mediation) : Service, IUpdat
     public Image iLoader = null!;
     public Image iBanner = null!;
 
+    // A pause apart from that of an ad on screen, so that neither ends the other.
+    readonly object askedPause = new();
     MediationConfiguration? _sdkConfiguration;
-    float _onDisplayTimeScale;
 
     public event Action? OnNoAdsActivated;
 
@@ -59,9 +60,9 @@ public sealed partial class AdsManager(IAdMediation mediation) : Service, IUpdat
             Links.Open(DATA_PRIVACY_URL);
     }
 
-    public void TimeScaleOff() => (_onDisplayTimeScale, Time.Scale) = (Time.Scale, 0);
+    public void TimeScaleOff() => Time.Pause(askedPause);
 
-    public void TimeScaleOn() => Time.Scale = _onDisplayTimeScale;
+    public void TimeScaleOn() => Time.Resume(askedPause);
 
     public void InitConsentAndAds()
     {
@@ -75,8 +76,8 @@ public sealed partial class AdsManager(IAdMediation mediation) : Service, IUpdat
     {
         if (iLoader.Object.IsLive)
             iLoader.Transform.LocalRotation *= Euler.Rotation(0, 0, LoaderDegreesPerSecond * Time.Delta);
-        if (delayInterstitial > 0)
-            delayInterstitial -= Time.RealDelta;
+        if (_delayInterstitial > 0)
+            _delayInterstitial -= Time.RealDelta;
     }
 
     protected override void OnCreate()

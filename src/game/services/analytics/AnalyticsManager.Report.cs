@@ -6,33 +6,34 @@ public sealed partial class AnalyticsManager : IUpdate, IFocusListener
     public const int TIME_LOAD_NB = 10;
 
     // These run over the whole app run: every report carries the totals.
-    FrameTally loading, withoutAds, withAds;
+    double _timeLoad, _fpsNoAdsTime, _fpsAdsTime;
+    int _timeNb, _fpsNoAdsNb, _fpsAdsNb;
+
     double lastFocusTime;
     float sessionPlaytime;
     bool isJustBack;
 
     public static string GetUrlEmpty(string path) => Hub.RequestManager.GetUrlEmpty("analytics/" + path);
 
-    public float GetFps() => withoutAds.Plus(withAds).Rate;
+    public float GetFps() => Rate(_fpsNoAdsNb + _fpsAdsNb, _fpsNoAdsTime + _fpsAdsTime);
 
-    public float GetFpsNoAds() => withoutAds.Rate;
+    public float GetFpsNoAds() => Rate(_fpsNoAdsNb, _fpsNoAdsTime);
 
-    public float GetFpsAds() => withAds.Rate;
+    public float GetFpsAds() => Rate(_fpsAdsNb, _fpsAdsTime);
 
     public float GetSessionPlayTime() => sessionPlaytime;
 
     public void Update()
     {
-        var frame = new FrameTally(1, Time.RealDelta);
         // The first frame after a pause carries all the time away, which is neither play nor a slow frame.
         if (isJustBack)
             (isJustBack, lastFocusTime) = (false, Time.Real.Now);
-        else if (loading.Frames < TIME_LOAD_NB)
-            loading = loading.Plus(frame);
+        else if (_timeNb < TIME_LOAD_NB)
+            CountFrame(ref _timeNb, ref _timeLoad);
         else if (Hub.AdsManager.IsInterstitialOrRewardedVisible())
-            withAds = withAds.Plus(frame);
+            CountFrame(ref _fpsAdsNb, ref _fpsAdsTime);
         else
-            withoutAds = withoutAds.Plus(frame);
+            CountFrame(ref _fpsNoAdsNb, ref _fpsNoAdsTime);
     }
 
     public void OnFocusChanged(bool focused)
@@ -50,6 +51,14 @@ public sealed partial class AnalyticsManager : IUpdate, IFocusListener
     }
 
     protected override void OnStart() => BeginReport();
+
+    static void CountFrame(ref int frames, ref double seconds)
+    {
+        frames++;
+        seconds += Time.RealDelta;
+    }
+
+    static float Rate(int frames, double seconds) => seconds == 0 ? 0 : (float)(frames / seconds);
 
     static int Rounded(double value) => Math.Round(value) is >= int.MinValue and <= int.MaxValue and var whole
         ? (int)whole
@@ -88,25 +97,19 @@ public sealed partial class AnalyticsManager : IUpdate, IFocusListener
         session.consent_flow_status = Hub.AdsManager.consentFlowStatus;
         session.session_playtime = sessionPlaytime;
         session.session_created_at = MorvyUtils.Timestamp();
-        session.time_load = Rounded(loading.Seconds);
-        session.time_ads = Rounded(withAds.Seconds);
-        session.time_no_ads = Rounded(withoutAds.Seconds);
+        session.time_load = Rounded(_timeLoad);
+        session.time_ads = Rounded(_fpsAdsTime);
+        session.time_no_ads = Rounded(_fpsNoAdsTime);
         session.fps = Rounded(GetFps());
         session.fps_ads = Rounded(GetFpsAds());
         session.fps_no_ads = Rounded(GetFpsNoAds());
         session.app_tracking_status = AdsManager.GetAppTrackingStatus();
-        levelData?.playtime = GetLevelPlaytime(_gamePlaytime);
+        if (session.levels is [.., { playtime: 0 } open])
+            open.playtime = GetLevelPlaytime(_gamePlaytime);
 
         if (GetUrlEmpty("session") is not "" and var url)
             Hub.RequestManager.SendPost(url, GetAppJson(), callback: null);
         DebugSession();
         (baseData.session, levelData) = (null, null);
-    }
-
-    readonly record struct FrameTally(int Frames, double Seconds)
-    {
-        public float Rate => Seconds == 0 ? 0 : (float)(Frames / Seconds);
-
-        public FrameTally Plus(FrameTally other) => new(Frames + other.Frames, Seconds + other.Seconds);
     }
 }

@@ -3,10 +3,13 @@ namespace Zorvane.Game;
 /// <summary>Starts the social platform, if the game has an id there, and tells it that the app was opened.</summary>
 public sealed class FBManager : Service
 {
+    bool _isEnable;
+
     protected override void OnCreate()
     {
         Hub.FBManager = this;
-        if (Hub.Config.FbAppId == "")
+        _isEnable = Hub.Config.FbAppId != "";
+        if (!_isEnable)
             MorvyConfig.LogWarning("[Social] not init");
         else if (Outside.Social.IsInitialized)
             OnInitialized();

@@ -32,7 +32,7 @@ public sealed class MorvyReporter : Reporter
 
     public override void AddCustomEvent(string key, int amount) => Hub.AnalyticsManager.AddEvent(key, amount);
 
-    protected override void OnLoad() => Hub.Outside.GameAnalytics.Initialize();
+    protected override void OnLoad() => Hub.Outside.LevelAnalytics.Initialize();
 
     static void Finish(bool won)
     {
@@ -42,7 +42,7 @@ public sealed class MorvyReporter : Reporter
     }
 
     static void ReportProgression(ProgressionStatus status) =>
-        Hub.Outside.GameAnalytics.AddProgressionEvent(status, "Level" + LevelNumber.ToText());
+        Hub.Outside.LevelAnalytics.AddProgressionEvent(status, "Level" + LevelNumber.ToText());
 }
 
 /// <summary>For a publisher that hears of no levels and has no custom events.</summary>

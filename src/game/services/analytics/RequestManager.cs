@@ -66,14 +66,10 @@ public sealed class RequestManager : Service, IUpdate
     /// <summary>The endpoint takes everything at one address, whatever the path.</summary>
     public string GetUrlEmpty(string path) => GetUrlEmptyStatic(forceProd: false);
 
-    public string GetUrl(string path, string query)
-    {
-        return $"{GetUrlEmpty(path)}?{Pair("game_key", GetGameKey())}{Pair("game_version", GetGameVersion())}"
-            + Pair("game_ab_testing", GetGameAbTesting()) + Pair("device_platform", GetDevicePlatform().ToText())
-            + Pair("device_key", GetDeviceKey()) + Pair("device_advertising_id", GetDeviceAdvertisingId()) + query;
-
-        static string Pair(string name, string value) => $"&{name}={value}";
-    }
+    public string GetUrl(string path, string query) =>
+        $"{GetUrlEmpty(path)}?&game_key={GetGameKey()}&game_version={GetGameVersion()}"
+        + $"&game_ab_testing={GetGameAbTesting()}&device_platform={GetDevicePlatform().ToText()}"
+        + $"&device_key={GetDeviceKey()}&device_advertising_id={GetDeviceAdvertisingId()}{query}";
 
     public void SendPost(string url, string json, OnComplete? callback)
     {

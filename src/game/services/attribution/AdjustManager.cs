@@ -15,7 +15,7 @@ public sealed class AdjustManager : MmpBaseManager
     /// <summary>Sends the event of a count, if that count is one of those that have a token.</summary>
     public void TrackMilestone(string counted, int count)
     {
-        if (Outside.Settings.EventTokens.TryGetValue(counted + count.ToText(), out string? token))
+        if (Outside.Settings.EventTokens.GetValueOrDefault(counted + count.ToText(), "") is not "" and var token)
             TrackEvent(token);
     }
 

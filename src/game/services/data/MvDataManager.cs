@@ -5,7 +5,10 @@ namespace Zorvane.Game;
 /// <summary>A view of the store in which every key carries a version, so that a later one can start afresh.</summary>
 public class MvDataManager(string prefix = "", int version = 1) : Service
 {
-    public string GetKey(string name) => prefix + name + version.ToText();
+    readonly string _prefix = prefix;
+    readonly int _version = version;
+
+    public string GetKey(string name) => _prefix + name + _version.ToText();
 
     public bool HasKey(string name) => App.Store.Has(GetKey(name));
 

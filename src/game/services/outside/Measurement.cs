@@ -47,7 +47,7 @@ public enum ProgressionStatus
     Fail = 3,
 }
 
-public interface IGameAnalytics
+public interface ILevelAnalytics
 {
     void Initialize();
 

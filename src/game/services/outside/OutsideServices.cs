@@ -19,7 +19,7 @@ public sealed record OutsideServices
 
     public IRemoteAnalytics RemoteAnalytics { get; init; } = Silence.Instance;
 
-    public IGameAnalytics GameAnalytics { get; init; } = Silence.Instance;
+    public ILevelAnalytics LevelAnalytics { get; init; } = Silence.Instance;
 
     public ICrashReporter CrashReporter { get; init; } = Silence.Instance;
 

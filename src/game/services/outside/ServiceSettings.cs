@@ -16,11 +16,11 @@ public sealed record ServiceSettings
 
     public string PrivacyUrl { get; init; } = "";
 
-    public string DiscordUrl { get; init; } = "";
+    public string ChatUrl { get; init; } = "";
 
-    public string InstagramUrl { get; init; } = "";
+    public string PhotosUrl { get; init; } = "";
 
-    public string TiktokUrl { get; init; } = "";
+    public string ClipsUrl { get; init; } = "";
 
     public string GameKey { get; init; } = "";
 

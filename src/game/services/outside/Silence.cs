@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Stands in for every service that the host does not bring: it accepts each call and forgets it.</summary>
-sealed class Silence : IDevice, INotifications, IRemoteConfig, IRemoteAnalytics, ICrashReporter, IGameAnalytics,
+sealed class Silence : IDevice, INotifications, IRemoteConfig, IRemoteAnalytics, ICrashReporter, ILevelAnalytics,
     IAttribution, ISocialPlatform
 {
     public static readonly Silence Instance = new();

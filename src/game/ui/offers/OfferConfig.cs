@@ -42,7 +42,7 @@ public sealed class OfferConfig(
         ? Links.CanOpen(CommunityPage)
         : !(IsDoubleGun && PlayerEvolutionHandler.Instance.IsDoubleGunActive);
 
-    internal static string CommunityPage => ServiceSettings.Current.DiscordUrl;
+    internal static string CommunityPage => ServiceSettings.Current.ChatUrl;
 
     public void RewardRaiseEvent()
     {

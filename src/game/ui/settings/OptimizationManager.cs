@@ -11,6 +11,9 @@ public sealed class OptimizationManager : SceneSingleton<OptimizationManager>
     bool FPSBoost;
     int targetFrameRate = UsualFrameRate;
 
+    // It comes with the level, after the settings have been read.
+    static Sun? directionalLight => Sun.Current;
+
     public void BoostOn() => SetBoost(true);
 
     public void BoostOff() => SetBoost(false);
@@ -24,7 +27,6 @@ public sealed class OptimizationManager : SceneSingleton<OptimizationManager>
     protected override void OnStart()
     {
         App.Current.TargetFrameRate = targetFrameRate;
-        // The sun comes with the level, after the settings have been read.
         EventManager.Instance.SubscribeEvent(GameEventType.LevelLoaded, ApplyToSun);
     }
 
@@ -36,5 +38,5 @@ public sealed class OptimizationManager : SceneSingleton<OptimizationManager>
         ApplyToSun();
     }
 
-    void ApplyToSun() => Sun.Current?.CastsShadows = !FPSBoost;
+    void ApplyToSun() => directionalLight?.CastsShadows = !FPSBoost;
 }

@@ -25,11 +25,11 @@ public sealed class SettingsMenu : Component
     int adminPanelClickCount;
     Tween? soundTween, hapticTween, tween;
 
-    public static void JoinDiscord() => Links.Open(ServiceSettings.Current.DiscordUrl);
+    public static void JoinDiscord() => Links.Open(ServiceSettings.Current.ChatUrl);
 
-    public static void JoinInstagram() => Links.Open(ServiceSettings.Current.InstagramUrl);
+    public static void JoinInstagram() => Links.Open(ServiceSettings.Current.PhotosUrl);
 
-    public static void JoinTiktok() => Links.Open(ServiceSettings.Current.TiktokUrl);
+    public static void JoinTiktok() => Links.Open(ServiceSettings.Current.ClipsUrl);
 
     public void SetStates()
     {

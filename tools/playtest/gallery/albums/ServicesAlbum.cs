@@ -11,9 +11,9 @@ public static class ServicesAlbum
         {
             StoreUrl = Page,
             PrivacyUrl = Page,
-            DiscordUrl = Page,
-            InstagramUrl = Page,
-            TiktokUrl = Page,
+            ChatUrl = Page,
+            PhotosUrl = Page,
+            ClipsUrl = Page,
         },
     };
 
