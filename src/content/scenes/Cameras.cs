@@ -30,9 +30,9 @@ static class Cameras
                 new CameraAspectSetter { aspect = new FloatVariable { _value = 9f / 16 } },
                 new SceneObject("Confetti", new ParticleEmitter(Shower) { OnTop = true })
                     .At(0, 7.3f, Canvas.Distance).Inactive().As(out controller.confetties)),
-            Rig("StartCam", up: 9, back: 15, ahead: 4.8f).As(out controller.startCam),
-            Rig("MainCam", up: 12.5f, back: 14, ahead: 14).Inactive().As(out controller.mainCam),
-            Rig("FinishCam", up: 13.5f, back: 13, ahead: 15).Inactive().As(out controller.finishCam),
+            Rig("StartCam", up: 9, back: 15, ahead: 5.2f).As(out controller.startCam),
+            Rig("MainCam", up: 12.5f, back: 14, ahead: 17.5f).Inactive().As(out controller.mainCam),
+            Rig("FinishCam", up: 13.5f, back: 13, ahead: 18.5f).Inactive().As(out controller.finishCam),
             new SceneObject("LuckyWheelCam", new CameraRig { Priority = 1 })
                 .At(0, 9, Fairground.Z - 15.4f).Turned(4.5f, 0, 0).Inactive().As(out controller.luckyWheelCam));
 

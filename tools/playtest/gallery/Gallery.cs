@@ -11,9 +11,8 @@ public static class Gallery
         ("renderer", RendererAlbum.Shoot),
         ("era", ArsenalAlbum.Shoot),
         ("era", RunAlbum.Shoot),
-        ("world", WorldAlbum.Shoot),
+        ("guns", RunAlbum.ShootTripleGuns),
         ("track", TrackAlbum.Shoot),
-        ("level", LevelAlbum.Shoot),
         ("charm", ArsenalAlbum.ShootCharms),
         ("widgets", WidgetAlbum.Shoot),
         ("screen", ScreensAlbum.Shoot),
@@ -37,17 +36,26 @@ public static class Gallery
     {
         folder.Create();
         using var window = new GameWindow();
-        int taken = 0;
+        var (taken, failed) = (0, 0);
         foreach (var (name, shoot) in Albums)
         {
             var photographer = new Photographer(window.Renderer, folder, name, prefix);
-            if (photographer.Wants(""))
-                shoot(photographer);
+            try
+            {
+                if (photographer.Wants(""))
+                    shoot(photographer);
+            }
+            catch (Exception fault)
+            {
+                Console.Error.WriteLine($"The {name} album failed after {photographer.Taken} pictures: {fault}");
+                failed++;
+            }
             taken += photographer.Taken;
         }
 
-        if (taken == 0)
+        if (taken + failed == 0)
             Console.Error.WriteLine($"No picture's name starts with \"{prefix}\".");
-        return taken > 0 ? 0 : 1;
+        Console.WriteLine($"{taken} pictures, {failed} failed albums");
+        return taken > 0 && failed == 0 ? 0 : 1;
     }
 }

@@ -6,6 +6,9 @@ namespace Zorvane.Content;
 /// <summary>The parts that guns are put together from, each placed for a bore along the z axis.</summary>
 static class GunParts
 {
+    /// <summary>The side of a handle that is underneath once the gun is canted, for a charm to hang from.</summary>
+    public const float Flank = -0.2f;
+
     public static Shape Barrel(float from, float to, float radius, Color color, int sides = 10) => Group(
         Pipe(from, to, radius, color, sides),
         Spindle(Palette.Ink, sides, (radius * 0.65f, to + 0.01f), (0, to + 0.01f)));

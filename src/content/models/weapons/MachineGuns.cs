@@ -45,7 +45,7 @@ static class MachineGuns
         var barrels = level >= 4
             ? barrel.At(0, -0.12f, 0).Repeated(2, 0, 0.42f, 0)
             : Group(barrel, Sight(2.5f, 0.26f, paint.Trim));
-        return new(body, new(Stroke.Kick, barrels), length, new(0, -1.2f, 1.05f));
+        return new(body, new(Stroke.Kick, barrels), length, new(Flank, -1.02f, 0.95f));
     }
 
     static Shape WireStock(Livery paint) => Group(

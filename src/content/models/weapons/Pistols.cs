@@ -48,7 +48,7 @@ static class Pistols
         var chambers = Group(
             Cylinder(0.43f, 0.76f, level == 5 ? paint.Grip : Steel, 12, 0.07f).Forward().At(0, 0, 1.15f),
             Pipe(0.72f, 1.45f, 0.13f, paint.Trim, 6).At(0, 0.36f, 0).AroundBore(6));
-        return new(body, new(Stroke.Spin, chambers), length, new(0, -1.38f, 0.7f));
+        return new(body, new(Stroke.Spin, chambers), length, new(Flank, -1.2f, 0.6f));
     }
 
     static WeaponParts Automatic(int level, Livery paint)
@@ -69,6 +69,6 @@ static class Pistols
             Block(1.25f, 2.35f, 0.67f, 0.16f, paint.Trim, 0.14f),
             Sight(2.35f, 0.46f, paint.Gem),
             level == 3 ? Scope(1.1f, 0.46f, 0.95f, paint.Grip, paint) : Sight(0.5f, 0.46f, Iron));
-        return new(body, new(Stroke.Kick, slide), 2.9f, new(0, level == 3 ? -1.8f : -1.38f, 0.75f));
+        return new(body, new(Stroke.Kick, slide), 2.9f, new(Flank, level == 3 ? -1.6f : -1.2f, 0.65f));
     }
 }

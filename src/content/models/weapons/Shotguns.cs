@@ -46,7 +46,7 @@ static class Shotguns
         var pump = Group(
             Block(1.8f, 2.6f, 0.56f, 0.4f, paint.Grip),
             level >= 1 ? Slots(1.96f, 4, 0.16f, 0.6f, 0.3f, paint.Grip.Darker(0.35f)) : null).At(0, -top - 0.05f, 0);
-        return new(body, new(Stroke.Kick, pump), Length, level >= 4 ? new(0, -1.35f, 1.3f) : new(0, -0.88f, 1));
+        return new(body, new(Stroke.Kick, pump), Length, level >= 4 ? new(Flank, -1.2f, 1.3f) : new(0, -0.72f, 0.95f));
     }
 
     static Shape Spines(Color color) => Spike(default, new(0, 0.42f, -0.2f), 0.15f, color).Repeated(3, 0, 0, 0.4f);

@@ -46,7 +46,7 @@ static class SniperRifles
                 2 or 3 => Brake(Length, 0.38f + 0.05f * level, paint.Trim),
                 _ => Hoop(2.8f, 0.19f, 0.06f, paint.Gem).Glowing().Repeated(3, 0, 0, 0.24f),
             });
-        return new(body, new(Stroke.Kick, barrel), Length, new(0, level >= 2 ? -1.15f : -0.88f, 1.05f));
+        return new(body, new(Stroke.Kick, barrel), Length, level >= 2 ? new(Flank, -0.96f, 1) : new(0, -0.72f, 1));
     }
 
     static Shape Shroud(Livery paint) =>

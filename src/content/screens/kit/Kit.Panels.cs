@@ -47,8 +47,9 @@ public static partial class Kit
     /// <summary>A progress bar that its image's fill amount fills.</summary>
     public static SceneObject Bar(Color color, float width, float height, out Image fill) =>
         Pill("Bar", width, height,
-            Layer("Track", Layer("Fill", fill = new Image(Skins.Capsule(color, height - 2 * BarRim))))
-                .Stretched(BarRim))
+            Layer("Track", new Image(Skins.Rounded(height / 2 - BarRim)),
+                Layer("Fill", fill = new Image(Skins.Capsule(color, height - 2 * BarRim))))
+                .Tinted(Palette.Mist.WithAlpha(0.2f)).Stretched(BarRim))
             .Tinted(Palette.Ink);
 
     /// <summary>The red mark that says something new waits here.</summary>

@@ -13,6 +13,7 @@ public static class LevelLost
             Icon(Icons.BrokenHeart, 340).Wiggling(),
             Body("So close! Upgrade your weapon and give it another go."),
             TextButton("TRY AGAIN", Palette.Green, lost.RestartButtonClicked).Pulsing())
-            .With(lost, FadeCover(out lost.fadeAnimation, () => LevelManager.Instance.RestartLevel()));
+            .With(lost, new Chime(Audio.BreakObject),
+                FadeCover(out lost.fadeAnimation, () => LevelManager.Instance.RestartLevel()));
     }
 }

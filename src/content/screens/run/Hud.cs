@@ -10,7 +10,7 @@ public static class Hud
 
     // What finish coins add to their aim, in canvas units as the finish camera sees it. The aim stands that far short
     // of the counter's coin, so that they land on it.
-    static readonly Vector3 CoinOffset = Vector3.Transform(Money.CounterOffset, Euler.Rotation(-28, 0, 0)) * 148;
+    static readonly Vector3 CoinOffset = Vector3.Transform(Money.CounterOffset, Euler.Rotation(-23, 0, 0)) * 148;
 
     public static SceneObject Declare()
     {
@@ -21,7 +21,7 @@ public static class Hud
                 RedFlash(),
                 FloatingTexts(),
                 Timer(),
-                Text(out hud.levelText, 72, 380).Named("Level").Top(FirstLine),
+                Text(out hud.levelText, 72, 340).Named("Level").Top(FirstLine),
                 EvolveBar(hud),
                 Wallet(wallet, out hud.currencyPopup)),
             // Outside the panel, where it is found and pays while that is hidden too.
@@ -43,11 +43,14 @@ public static class Hud
     static SceneObject Wallet(StaticPanelManager wallet, out Transform money)
     {
         var counter = MoneyCounter().TopRight(170, FirstLine);
+        var tokens = SkipItCounter().TopRight(135, SecondLine);
         wallet.moneyPoint = counter.Transform;
         return Layer("Wallet",
             Group("Coins' aim", 0, 0, new SceneObject("Aim").At(-CoinOffset).AsTransform(out money))
                 .TopRight(280, FirstLine),
-            Layer("Counters", counter, SkipItCounter().TopRight(135, SecondLine)).As(out wallet.root));
+            // Tokens buy nothing on the track, and their counter would only hide the horizon.
+            new Cue(GameEventType.GameStart, () => tokens.IsActive = false),
+            Layer("Counters", counter, tokens).As(out wallet.root));
     }
 
     static SceneObject RedFlash()

@@ -14,8 +14,7 @@ public static class MainMenu
             SettingsPanel.Gear(settings).TopLeft(100, 92),
             TapToStart().Bottom(618),
             Layer("Upgrades",
-                UpgradeCards.Stats().Bottom(360).As(out menu.upgradeBar),
-                UpgradeCards.Weapon().Top(345),
+                UpgradeCards.Declare().Bottom(360).As(out menu.upgradeBar),
                 new Cue(GameEventType.UpgradePurchased, () => AudioManager.Instance.Play(Audio.AddBullet)))
                 .AsTransform(out menu.upgradePanel),
             SideButtons.Declare(rewards).As(out tabs.offerPanels),

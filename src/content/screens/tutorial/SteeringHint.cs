@@ -28,13 +28,13 @@ public static class SteeringHint
                 startDuration = Seconds - FadeSeconds,
                 _response = [fade.Play],
             },
-            Content().With(new CanvasGroup(), fade).Bottom(240).PopsIn().As(out panel.content));
+            Content().With(new CanvasGroup(), fade).Bottom(AdScreens.BannerHeight + 200).PopsIn().As(out panel.content));
     }
 
     static SceneObject Content() => Group("Steering hint", 900, 400,
-        Text("DRAG TO STEER", 84, 860).Top(50).Pulsing(),
-        Pill("Way", 640, 44,
+        Text("DRAG TO STEER", 84, 860).Bottom(50).Pulsing(),
+        Pill("Way", 700, 44,
             Icon(Icons.ArrowLeft, 130).Left(-30),
             Icon(Icons.ArrowRight, 130).Right(-30),
-            Gestures.Swipe(250)).At(0, 10));
+            Gestures.Swipe(250)).At(0, 100));
 }

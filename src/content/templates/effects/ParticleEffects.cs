@@ -31,7 +31,11 @@ public static class ParticleEffects
 
         // Skills.
         (PoolName.Critical, 2,
-            [Flash(Blast, 3, Red, 0.22f), Flash(Blast, 1.9f, Yellow, 0.2f), Spray(Star, 5, 2.4f, 0.6f, Yellow, White)]),
+        [
+            Flash(Blast, 4, Red, 0.24f).InFront(),
+            Flash(Blast, 2.6f, Yellow, 0.22f).InFront(),
+            Spray(Star, 5, 2.8f, 0.7f, Yellow, White).InFront(),
+        ]),
         (PoolName.FireFX, 2,
         [
             Stream(Flame, 18, 1.8f, 2, Orange, Yellow) with { Angle = (-12, 12), EndColor = Red, Local = true },

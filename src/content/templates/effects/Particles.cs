@@ -21,16 +21,16 @@ static class Particles
     /// <summary>Things thrown out every way, which the air soon stops.</summary>
     public static ParticleStyle Spray(
         ParticleShape shape, int count, float reach, float size, params Color[] colors) => new(shape)
-    {
-        Burst = count,
-        Life = (0.3f, 0.5f),
-        Speed = (reach * 3.5f, reach * 7),
-        Drag = 6,
-        Size = (size * 0.7f, size * 1.2f),
-        EndScale = 0.2f,
-        FadeOut = 0.2f,
-        Colors = colors,
-    };
+        {
+            Burst = count,
+            Life = (0.3f, 0.5f),
+            Speed = (reach * 3.5f, reach * 7),
+            Drag = 6,
+            Size = (size * 0.7f, size * 1.2f),
+            EndScale = 0.2f,
+            FadeOut = 0.2f,
+            Colors = colors,
+        };
 
     /// <summary>Things thrown up, which fall again.</summary>
     public static ParticleStyle Fountain(
@@ -47,8 +47,7 @@ static class Particles
         };
 
     public static ParticleStyle Puffs(int count, float size, Color color) =>
-        Spray(
-        ParticleShape.Smoke, count, size * 0.9f, size, color) with
+        Spray(ParticleShape.Smoke, count, size * 0.9f, size, color) with
         {
             Life = (0.4f, 0.6f),
             Gravity = -4,
@@ -59,19 +58,19 @@ static class Particles
     /// <summary>Things that keep rising from an area for a while.</summary>
     public static ParticleStyle Stream(
         ParticleShape shape, float rate, float seconds, float size, params Color[] colors) => new(shape)
-    {
-        Burst = 3,
-        Rate = rate,
-        Duration = seconds,
-        Box = new Vector3(2.2f, 0.8f, 0.2f),
-        Cone = (0, 14),
-        Speed = (1.5f, 3.2f),
-        Life = (0.4f, 0.65f),
-        Size = (size * 0.7f, size * 1.2f),
-        EndScale = 0.3f,
-        FadeIn = 0.12f,
-        Colors = colors,
-    };
+        {
+            Burst = 3,
+            Rate = rate,
+            Duration = seconds,
+            Box = new Vector3(2.2f, 0.8f, 0.2f),
+            Cone = (0, 14),
+            Speed = (1.5f, 3.2f),
+            Life = (0.4f, 0.65f),
+            Size = (size * 0.7f, size * 1.2f),
+            EndScale = 0.3f,
+            FadeIn = 0.12f,
+            Colors = colors,
+        };
 
     /// <summary>Keeps up with a moving emitter.</summary>
     public static ParticleStyle Carried(this ParticleStyle style) => style with { Local = true };
@@ -79,6 +78,9 @@ static class Particles
     /// <summary>Carried at a weapon's raised tip, above the point where its shots start.</summary>
     public static ParticleStyle AtTip(this ParticleStyle style) =>
         style.Carried() with { Offset = new(0, 1.2f, 0.45f) };
+
+    /// <summary>Drawn towards the camera, clear of the signs on what was hit.</summary>
+    public static ParticleStyle InFront(this ParticleStyle style) => style with { Offset = new(0, 1.5f, -1.8f) };
 
     public static ParticleStyle Level(this ParticleStyle style) => style with { Flat = true };
 }

@@ -7,9 +7,10 @@ static class Guns
     public const float MuzzleHeight = 1.5f;
 
     // The twins stand clear of the main gun and toe in, so that all three hit one column of the finish field.
-    const float TwinOffset = 2;
+    const float TwinOffset = 2.7f;
+    const float TwinSetBack = 2.1f;
     const float TwinToeIn = 17;
-    const float TwinScale = 0.66f;
+    const float TwinScale = 0.62f;
 
     public static SceneObject Declare(int era)
     {
@@ -18,9 +19,9 @@ static class Guns
         return new SceneObject("Guns", evolution, shooting,
             Gun("Main", era, out evolution.timeLines, out shooting.firePoints).AsTransform(out evolution.root),
             Gun("Second", era, out evolution.doubleGuntimeLines, out shooting.doubleGunFirePoints)
-                .At(TwinOffset, 0, -0.3f).Turned(0, -TwinToeIn, 0).Scaled(TwinScale),
+                .At(TwinOffset, 0, -TwinSetBack).Turned(0, -TwinToeIn, 0).Scaled(TwinScale),
             Gun("Third", era, out evolution.tripleGuntimeLines, out shooting.tripleGunFirePoints)
-                .At(-TwinOffset, 0, -0.3f).Turned(0, TwinToeIn, 0).Scaled(TwinScale))
+                .At(-TwinOffset, 0, -TwinSetBack).Turned(0, TwinToeIn, 0).Scaled(TwinScale))
             .At(0, MuzzleHeight - MagazineModels.Height, 2.2f);
     }
 

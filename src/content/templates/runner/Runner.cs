@@ -14,6 +14,10 @@ public static class Runner
 
         var runner = new SceneObject("Runner", movement,
             new SceneObject("Body",
+                new Noise(Tags.Money, Audio.Money),
+                new Noise(Tags.Obstacle, Audio.BreakObject),
+                new Noise(Tags.SpeedObstacle, Audio.Magazine),
+                new Noise(Tags.FinishObject, Audio.GatePlank),
                 new Player { playerMovement = movement },
                 new BoxCollider(1.4f, 2.5f, 3) { Center = new(0, 1.25f, Reach - 1.5f), IsMover = true },
                 new SceneObject("Model", Hovering(stats, Guns.Declare(era), Magazine.Declare(era)))

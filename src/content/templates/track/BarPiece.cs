@@ -34,7 +34,8 @@ public sealed record BarPiece(Lane Lane, float Health) : MovablePiece
             middleBrickMeshRenderer = new MeshRenderer(Tower),
             baseCollider = Footprint(2 * Radius, TopY + 1, 2 * Radius),
         };
-        return new SceneObject("Bar", bar, bar.baseCollider, Slide(SlideSpeed, (int)Lane.Right),
+        return new SceneObject("Bar", new Noise(Tags.Bullet, Audio.GateBrick), bar, bar.baseCollider,
+            Slide(SlideSpeed, (int)Lane.Right),
             Plinth(Radius + 0.2f),
             new SceneObject("Tower", bar.middleBrickMeshRenderer).As(out bar.middleBricks),
             new SceneObject("Layers").AsTransform(out bar.root),
@@ -52,7 +53,7 @@ public sealed record BarPiece(Lane Lane, float Health) : MovablePiece
             // The bar turns each layer by three quarters, which brings the first brick round to face the runner.
             float angle = i * 360f / BricksPerLayer - 90;
             var piece = new BarObjectPiece { rb = new RigidBody { IsKinematic = true }, meshRenderer = new(Brick) };
-            layer.With(new SceneObject("Brick", piece.meshRenderer, piece.rb, piece)
+            layer.With(new SceneObject("Brick", piece.meshRenderer, piece.rb, piece, new Crumbling(piece.rb))
                 .At(Vector3.Transform(Seat(Courses + 0.66f), Euler.Rotation(0, angle, 0))).Turned(0, angle, 0));
             bricks.sawPieces.Add(piece);
         }
@@ -68,6 +69,18 @@ public sealed record BarPiece(Lane Lane, float Health) : MovablePiece
         var (inner, outer) = ((Radius - BrickDepth) * spread, Radius * spread);
         return Extrude(default, height, 0.08f, (-inner, -Half), (inner, -Half), (outer, Half), (-outer, Half))
             .Forward().Shaded(new Color(0.8f, 0.8f, 0.86f), Color.White).Glowing(0.2f);
+    }
+
+    /// <summary>Shrinks a brick as it breaks off: whole layers of them would wall off the track ahead.</summary>
+    sealed class Crumbling(RigidBody body) : Component, IUpdate
+    {
+        public void Update()
+        {
+            if (body.IsKinematic)
+                return;
+            Transform.ScaleTo(0.62f, 0.25f);
+            Enabled = false;
+        }
     }
 }
 

@@ -84,7 +84,7 @@ public sealed record FillPiece(Lane? Count, Lane? Evolve) : MovablePiece
             Watch(() => target.level, level =>
             {
                 if (level > first && !target.fillObject.IsCollected)
-                    UIHudSpawner.Instance.SpawnText(Transform, new Vector3(0, 5.5f, 0), message, Palette.Yellow);
+                    UIHudSpawner.Find()?.SpawnText(Transform, new Vector3(0, 5.5f, 0), message, Palette.Yellow);
             });
         }
     }

@@ -53,7 +53,7 @@ public static class FinishField
             // As wide as its lane, so that the columns leave no gap to slip through.
             baseCollider = Footprint((int)Lane.Right, 3, 3),
         };
-        return new SceneObject("Target", target, target.baseCollider,
+        return new SceneObject("Target", new Noise(Tags.Bullet, Audio.HitFillObj), target, target.baseCollider,
             World.Of(era).FinishTarget(row / RowsPerTier).Shown()
                 .With(Sign("Health", 1.5f, 2.9f, out target.healthText).At(0, 1.2f, -1.9f).Turned(22, 0, 0))
                 .AsTransform(out target.modelRoot),
@@ -78,7 +78,8 @@ public static class FinishField
             .Turn(right.Transform, phase => Swing(phase, 1)));
 
         // The trigger reaches out in front, so that the doors are on their way before the weapon gets to them.
-        return models.Frame.Shown("AgeGate").With(left, right, animator, new AgeGateHandler { animator = animator },
+        return models.Frame.Shown("AgeGate").With(left, right, animator,
+            new Noise(Tags.Player, Audio.GateEnter), new AgeGateHandler { animator = animator },
             Footprint(2 * Roadway.HalfWidth, 6, 4),
             new SceneObject("Banner", CanvasRect.Box(AgeGate.BannerSize.X, AgeGate.BannerSize.Y),
                 new Label("NEXT AGE", 1.8f) { Color = Palette.Yellow }).At(AgeGate.Banner));

@@ -26,8 +26,8 @@ public sealed record MonsterPiece(Lane Lane, float Health, float Speed) : Piece
         };
         var enemy = new Enemy { enemyHealth = Health, animator = figure.Animator, enemyMovement = walk };
 
-        return new SceneObject("Monster", figure.Animator, new DamageNumbers(Height + 1), enemy, walk,
-            Footprint(2.9f, Height, 1.8f), new Passable(),
+        return new SceneObject("Monster", figure.Animator, new Noise(Tags.Bullet, Audio.HitSound),
+            new DamageNumbers(Height + 1), enemy, walk, Footprint(2.9f, Height, 1.8f), new Passable(),
             new SceneObject("Size", figure.Root).Scaled(1.15f),
             Meter(Palette.Red, 2.6f, 0.55f, out enemy.healthSlider).At(0, Height + 0.5f, 0).Turned(25, 0, 0),
             Drop().At(0, 1.5f, 0).Inactive().AsTransform(out enemy.money))
@@ -38,7 +38,8 @@ public sealed record MonsterPiece(Lane Lane, float Health, float Speed) : Piece
     {
         var body = new RigidBody();
         return CoinModels.Standing.Shown("Drop").OnLayer(Layers.Debris)
-            .With(BoxCollider.Around(CoinModels.Standing), body, new EnemyMoney { rigidbody = body });
+            .With(BoxCollider.Around(CoinModels.Standing), body, new EnemyMoney { rigidbody = body },
+                new Chime(Audio.FinishObject));
     }
 }
 

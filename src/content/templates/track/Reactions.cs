@@ -13,6 +13,16 @@ sealed class Passable : Component, ITriggerEnter
     }
 }
 
+/// <summary>Sounds when something with the tag touches its object. It goes before whatever may end the touch.</summary>
+sealed class Noise(string tag, Audio sound) : Component, ITriggerEnter
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == tag)
+            AudioManager.Instance.Play(sound);
+    }
+}
+
 /// <summary>Floats up what bullets deal to its piece. Hits in quick succession add up to one number.</summary>
 sealed class DamageNumbers(float height) : Component, ITriggerEnter
 {

@@ -1,13 +1,13 @@
 namespace Zorvane.Playtest;
 
-/// <summary>The lucky wheel in every world, and a charm's way from the bar to the weapon and the shop.</summary>
+/// <summary>The lucky wheel, and a charm's way from the bar to the weapon and the shop.</summary>
 public static class PrizeAlbum
 {
     const int LevelOfFirstCharm = 3;
 
     public static void ShootWheel(Photographer photographer)
     {
-        for (int era = 0; era < YearManager.EraCount; era++)
+        foreach (int era in (int[])[0, 7])
         {
             var save = Save.AtLevel(8).OnTrack(era + 1).InEra(era).PastTutorial().WithSkipIts(era % 2).WithMoney(24);
             using var game = new GameSession(save, seed: era);

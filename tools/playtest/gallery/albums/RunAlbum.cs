@@ -1,26 +1,62 @@
 namespace Zorvane.Playtest;
 
-/// <summary>Each era as it is played: at the menu, in mid-run and in the finish field.</summary>
+/// <summary>Each era as the competent player meets it: the menu, the track, the finish field and the age gate.</summary>
 static class RunAlbum
 {
+    const int TopModel = 60;
+
+    /// <summary>The level of each era that is shown.</summary>
+    static readonly int[] Positions = [4, 4, 5, 7, 6, 9, 7, 4, 9];
+
     public static void Shoot(Photographer photographer)
     {
-        foreach (int era in Enumerable.Range(0, YearManager.EraCount).Where(era => photographer.Wants($"{era}-")))
+        foreach (var (era, position) in Positions.Index().Where(level => photographer.Wants($"{level.Index}-")))
         {
-            using var game = new GameSession(Save.AtLevel(6 + 8 * era).InEra(era).OnTrack(4).WithMoney(12.5f)
-                .WithUpgrade("BulletCount", 5).WithUpgrade("FireRate", 4).WithUpgrade("Weapon", 1 + 3 * era));
-            game.Run(1);
+            using var game = new GameSession(Save.AtLevel(7 + 8 * era).InEra(era).OnTrack(position).PastTutorial()
+                .WithMoney(24.5f).WithSkipIts(3).WithCharms(era, era).WithUpgrade("Weapon", 4 + 3 * era)
+                .WithUpgrade("BulletCount", 9).WithUpgrade("FireRate", 7).WithUpgrade("FireRange", 4));
+            game.ClearMenu();
+            game.Run(2);
             photographer.Shoot($"{era}-menu");
 
             game.StartRun();
-            game.SteerTo(-2.5f);
-            game.RunUntil(() => game.RunnerAt.Z > 72);
+            var autopilot = new Autopilot(game, PlayerKind.Competent);
+            autopilot.SteerUntil(() => game.RunnerAt.Z > 40 && (IsShootingAt<Gate>(game) || IsShootingAt<BarObject>(game)));
             photographer.Shoot($"{era}-run");
 
-            game.RunUntil(GameEventType.ReachedFinish);
-            game.SteerTo(0);
-            game.Run(1.6f);
+            autopilot.SteerUntil(() => game.RunnerAt.Z > FinishField.FirstRowZ && IsShootingAt<FinishObject>(game));
             photographer.Shoot($"{era}-finish");
         }
+
+        foreach (int era in Enumerable.Range(0, YearManager.EraCount).Where(era => photographer.Wants($"{era}-gate")))
+        {
+            using var game = new GameSession(Save.AtLevel(2).InEra(era).WithStrongWeapon().Playing());
+            game.StartRun();
+            game.RunUntil(() => game.RunnerAt.Z > FinishField.AgeGateZ - 26);
+            photographer.Shoot($"{era}-gate");
+        }
     }
+
+    /// <summary>Three of each era's largest weapon, which must stand clear of one another.</summary>
+    public static void ShootTripleGuns(Photographer photographer)
+    {
+        foreach (int era in Enumerable.Range(0, YearManager.EraCount).Where(era => photographer.Wants($"{era}")))
+        {
+            using var game = new GameSession(
+                Save.AtLevel(2).InEra(era).WithUpgrade("Weapon", TopModel).WithUpgrade("BulletCount", 9).Playing());
+            game.StartRun();
+            EventManager.Instance.RaiseEvent(GameEventType.TripleGunClaimed);
+            game.Run(1.5f);
+            game.RunUntil(() => Flying(game).Count() >= 9);
+            photographer.Shoot($"{era}");
+        }
+    }
+
+    /// <summary>Whether a stream of bullets is about to land on such a thing, far enough off for all to show.</summary>
+    static bool IsShootingAt<T>(GameSession game) where T : Component =>
+        Flying(game).Count() >= 3 && game.App.Scenes.All<T>().Exists(target => target.IsRunning
+            && target.Transform.Position.Z - game.RunnerAt.Z is > 14 and < 21
+            && Flying(game).Any(bullet => Vector3.Distance(bullet.Transform.Position, target.Transform.Position) < 3.5f));
+
+    static IEnumerable<Bullet> Flying(GameSession game) => game.App.Scenes.All<Bullet>().Where(each => each.IsRunning);
 }

@@ -11,9 +11,12 @@ public static class ScreensAlbum
             Save.AtLevel(3).WithMoney(24.5f).WithSkipIts(3).WithUpgrade("BulletEvolve", 12), _ => { });
         Shoot("menu-rich",
             Save.AtLevel(3).InEra(4).WithMoney(99999.9f).WithSkipIts(9001).WithUpgrade("Income", 200), _ => { });
-        Shoot("hud", Save.AtLevel(17).InEra(2).WithMoney(31.2f).WithUpgrade("Weapon", 16), game => game.StartRun());
         Shoot("second-chance", Save.AtLevel(2).WithSkipIts(1), game => Raise(game, GameEventType.FinishHit));
-        Shoot("lost", Save.AtLevel(2), game => Raise(game, GameEventType.GameLost));
+        Shoot("lost", Save.AtLevel(2), game =>
+        {
+            game.StartRun();
+            GameManager.Instance.LoseGame();
+        });
         Shoot("won", Save.AtLevel(2), game => game.WinAtOnce(collected: 18.5f));
         Shoot("won-era", Save.AtLevel(3).InEra(1), PassAgeGate);
         Shoot("won-timeline", Save.AtLevel(3).InEra(5), PassAgeGate);
@@ -24,8 +27,6 @@ public static class ScreensAlbum
             PassAgeGate(game);
             game.Tap("See the new age");
         });
-        Shoot("ladder", Save.AtLevel(3).InEra(4), game =>
-            game.App.Scenes.Main.Add(Canvas.Root("Ladder", 1, Kit.Page("Page", Palette.Blue, EraLadder.ForAgeTab()))));
 
         void Shoot(string name, Save save, Action<GameSession> arrange)
         {

@@ -17,7 +17,6 @@ public static class TabsAlbum
     {
         Shoot("home", Collector, tab: null);
         Shoot("age", Collector, "AGE");
-        Shoot("shop", Collector.WithSkipIts(3), "SHOP");
         Shoot("load-closed", Save.AtLevel(12).InEra(1).WithMoney(12), "LOAD");
         Shoot("load-new", Newcomer.PastTutorial().WithMoney(22), "LOAD");
         Shoot("load-mixed", Collector, "LOAD");

@@ -23,13 +23,12 @@ sealed class TrackAlbum(Photographer photographer)
             At(24, Bouncer(Lane.Left), Seedling(Lane.Middle, health: 0.1f), Wobbler(Lane.Right)),
             At(32, Wobbler(Lane.Left), Bouncer(Lane.Right)),
             At(40, Bouncer(Lane.Left), Wobbler(Lane.Middle), Seedling(Lane.Right)));
-
-        foreach (int era in Enumerable.Range(0, YearManager.EraCount))
-        {
-            album.Play($"refill-{era}", era, album.Refill,
-                At(30, FillTargets(count: Lane.Middle, evolve: Lane.Right).Holding(3).Evolved(era % 3)),
-                At(54, Reloader(spots: 6 + era)), At(72, Monster(Lane.Left), Trap(Lane.Right)));
-        }
+        album.Play("gates", era: 5, album.GatesInTurn,
+            At(30, Gates(Rate(+4).Planked(3), Range(-10))), At(60, Gates(Cash(+2).Walled(3), Range(0).PerHit(2))),
+            At(90, Gates(DoubleShot(), TripleShot().Planked(6))));
+        album.Play("refill", era: 2, album.Refill,
+            At(30, FillTargets(count: Lane.Middle, evolve: Lane.Right).Holding(3).Evolved(2)),
+            At(54, Reloader(spots: 8)), At(72, Monster(Lane.Left), Trap(Lane.Right)));
 
         Piece[] targets = [Bar(Lane.Middle, health: 3), Rate(+1), FillTargets(count: Lane.Middle).Holding(2)];
         foreach (var skill in Enum.GetValues<SkillType>())
@@ -72,6 +71,14 @@ sealed class TrackAlbum(Photographer photographer)
         ShootFlight<Money>("Hud/Money");
     }
 
+    void GatesInTurn()
+    {
+        game.SteerTo(2);
+        ShootAt(14, "planked");
+        ShootAt(44, "walled");
+        ShootAt(74, "patterns");
+    }
+
     void Refill()
     {
         ShootAt(17, "fill");
@@ -87,8 +94,6 @@ sealed class TrackAlbum(Photographer photographer)
         SkillManager.Instance.SetSkillByType(type);
         ShootAfter(() => Live<Bullet>().Any(bullet =>
             bullet.GetSkills().Count > 0 && bullet.Transform.Position.Z > targetZ - 3), 0.13f, "hit");
-        game.Run(0.45f);
-        photographer.Shoot($"{scene}-after");
     }
 
     void ShootFlight<T>(string widget) where T : Component
