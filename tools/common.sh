@@ -36,18 +36,19 @@ need_dotnet() {
     command -v dotnet >/dev/null || fail "Zorvane is built with the .NET 10 SDK, and there is no 'dotnet' on the PATH."
 }
 
-# build_if_stale FOLDER: builds that project for release, unless no source has changed since the last time.
+# build_if_stale FOLDER: builds that project for release into artifacts/FOLDER, unless no source has changed since the
+# last time. It is compiled to machine code ahead, which halves its start, wherever that compiler is to be had.
 build_if_stale() {
     need_dotnet
-    local stamp="$root/artifacts/${1//\//-}.built"
+    local stamp="$root/artifacts/$1.built"
     [[ -e $stamp && -z $(find "$root"/{src,tools,*.props,global.json} -newer "$stamp" -print -quit) ]] && return
 
     echo "Building..." >&2
-    mkdir -p "$root/artifacts"
+    mkdir -p "$root/artifacts/$1"
     # Stamped before the build, so that a file saved meanwhile counts as changed.
     touch "$stamp.next"
-    local output
-    output=$(cd "$root" && dotnet build "$1" -c Release "${quietly[@]}" "$without_style_checks" 2>&1) ||
-        fail "$output"
+    local output publish=(dotnet publish "$1" -o "artifacts/$1" "${quietly[@]}" "$without_style_checks"
+        -p:PublishSelfContained=false -p:ArtifactsPivots=play)
+    output=$(cd "$root" && { "${publish[@]}" || "${publish[@]}" -p:PublishReadyToRun=false; } 2>&1) || fail "$output"
     mv "$stamp.next" "$stamp"
 }

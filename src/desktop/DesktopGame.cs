@@ -6,6 +6,9 @@ namespace Zorvane.Desktop;
 /// <summary>One run of the game on this computer: gives it a window, a speaker and a disk, and sees it out.</summary>
 public static class DesktopGame
 {
+    /// <summary>The line of the log by which a tool can time the start.</summary>
+    public const string FirstFrameNews = "The first frame is on the screen";
+
     static readonly TimeSpan LastRequestsLimit = TimeSpan.FromSeconds(2);
 
     public static string Version => typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 2);
@@ -30,6 +33,7 @@ public static class DesktopGame
         window.SetIcon(Icons.AppIcon);
 
         var loop = new FrameLoop(window, app);
+        loop.FrameEnded += LogFirstFrame;
         loop.FrameEnded += autosave.EndFrame;
         loop.FrameEnded += messages.ShowNext;
         loop.FocusChanged += speaker.SetPlaying;
@@ -41,6 +45,12 @@ public static class DesktopGame
         app.Dispose();
         autosave.SaveNow();
         app.Platform.Network.WaitForPending(LastRequestsLimit);
+    }
+
+    static void LogFirstFrame()
+    {
+        if (Time.Frame == 1)
+            Console.WriteLine(FirstFrameNews);
     }
 
     static Platform ThisComputer(KeyValueStore store, Speaker speaker, CrashReports crashes) => new()

@@ -7,6 +7,7 @@ CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var tools = new RootCommand("Plays, measures and photographs Zorvane.")
 {
+    Bench.Command(),
     Campaign.Command(),
     Gallery.Command(),
 };

@@ -59,6 +59,9 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         return picture.Read();
     }
 
+    /// <summary>Waits until the GPU has done all that it was asked to.</summary>
+    public void Finish() => gl.Finish();
+
     public void Dispose()
     {
         sky.Dispose();

@@ -68,12 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void Show() => isShown = isShown || SDL_ShowWindow(window);
+
     /// <summary>Draws the running app and shows it.</summary>
     public void Present()
     {
-        if (!isShown)
-            isShown = SDL_ShowWindow(window);
-
+        Show();
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Renderer.Draw(new Letterbox(width, height).Picture);

@@ -22,6 +22,9 @@ public partial class GameSession : IDisposable
         Open();
     }
 
+    /// <summary>Called before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Called after every frame.</summary>
     public event Action? Stepped;
 
@@ -57,6 +60,7 @@ public partial class GameSession : IDisposable
     {
         Seconds += seconds;
         Calendar.Now += TimeSpan.FromSeconds(seconds);
+        Stepping?.Invoke();
         App.Step(seconds);
         ThrowOnFault();
         Stepped?.Invoke();
