@@ -21,6 +21,7 @@ public static class DesktopGame
         var messages = new PlayerMessages();
         var saveFile = new SaveFile(folder, messages.Tell);
         var store = saveFile.Load();
+        var preloader = new Preloader(YearManager.EraIn(store));
 
         using var window = new GameWindow();
         using var speaker = new Speaker();
@@ -34,6 +35,7 @@ public static class DesktopGame
 
         var loop = new FrameLoop(window, app);
         loop.FrameEnded += LogFirstFrame;
+        loop.FrameEnded += preloader.EndFrame;
         loop.FrameEnded += autosave.EndFrame;
         loop.FrameEnded += messages.ShowNext;
         loop.FocusChanged += speaker.SetPlaying;

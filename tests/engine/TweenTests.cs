@@ -11,6 +11,18 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void The_handle_of_an_ended_tween_has_no_hold_on_the_next_one()
+    {
+        var ended = target.MoveX(1, 0.1f);
+        app.Run(0.5f);
+        target.MoveY(3, 1);
+        ended.Then(() => completions++).Kill();
+        Assert.False(ended.IsPlaying);
+        app.Run(1.5f);
+        Assert.Equal((3, 0), (target.Position.Y, completions));
+    }
+
+    [Fact]
     public void A_tween_sets_out_after_its_delay_eases_out_and_ends_exactly()
     {
         target.MoveX(10.1f, 1).Delayed(1).Then(() => completions++);

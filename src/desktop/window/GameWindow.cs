@@ -20,8 +20,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int? height = null)
     {
-        ArtPreloader.Start();
-        Task.Run(() => PhysicsRehearsal.Run(Console.Error.WriteLine));
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -11,7 +11,10 @@ sealed class ColliderGrid
     // The slabs form a ring: far-apart places may share one, which costs only a comparison of boxes.
     const int SlabCount = 256;
 
-    readonly List<Entry>[] slabs = [.. Enumerable.Range(0, SlabCount).Select(_ => new List<Entry>())];
+    // Room for a burst of bullets, which passes through every slab in turn.
+    const int UsualCrowd = 32;
+
+    readonly List<Entry>[] slabs = [.. Enumerable.Range(0, SlabCount).Select(_ => new List<Entry>(UsualCrowd))];
     readonly List<Collider> moved = [];
     long search;
 

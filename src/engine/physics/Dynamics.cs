@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>Steps the rigid bodies that are awake. Until the first one wakes there is no solver at all.</summary>
+/// <summary>Steps the rigid bodies that are awake. Until something is solid there is no solver at all.</summary>
 sealed class Dynamics(LayerTable layers) : IDisposable
 {
     const float Abyss = -60;
@@ -22,6 +22,7 @@ sealed class Dynamics(LayerTable layers) : IDisposable
 
     public void AddSolid(Collider collider)
     {
+        solver ??= new Solver(layers);
         if (collider.Object.Find<RigidBody>() is { } body)
             body.Shape ??= collider;
         else

@@ -2,7 +2,7 @@ namespace Zorvane.Engine;
 
 /// <summary>
 /// One animatable property of a kind of object, as up to four floats. Channels hold no state, so starting a tween
-/// allocates the tween and nothing else.
+/// allocates nothing.
 /// </summary>
 public abstract class TweenChannel
 {
@@ -18,7 +18,7 @@ public sealed class TweenChannel<T>(Func<T, Vector4> read, Action<T, Vector4> wr
     where T : EngineObject
 {
     public Tween To(T target, Vector4 value, float seconds) =>
-        App.Current.Tweens.Add(new Tween(target, this, value, seconds));
+        App.Current.Tweens.Start(new TweenPlan(target, this, value, seconds));
 
     public Tween To(T target, Vector3 value, float seconds) => To(target, new Vector4(value, 0), seconds);
 

@@ -60,10 +60,10 @@ public static class Tweens
         target.Punch(new Vector3(by), seconds, vibrato, elasticity);
 
     /// <summary>The usual feedback: finishes the running punch, punches anew, and ends at scale 1.</summary>
-    public static void Repunch(this Transform target, ref Tween? running, float by, float seconds, int vibrato = 10)
+    public static Tween Repunch(this Transform target, ref Tween? running, float by, float seconds, int vibrato = 10)
     {
         running?.Complete();
-        running = target.Punch(by, seconds, vibrato).Then(() => target.LocalScale = Vector3.One);
+        return (running = target.Punch(by, seconds, vibrato).SettlingAt(Vector4.One)).Value;
     }
 
     /// <summary>Reports a number on its way between two values, for as long as its owner exists.</summary>

@@ -33,7 +33,7 @@ static class Fairground
     {
         var wheel = new LuckyWheel { confetties = [Confetti(side: -1), Confetti(side: 1)] };
         var stand = new SceneObject("Stand", Wheel(wheel).At(0, AxleHeight, 0)).Scaled(0.01f).Inactive();
-        Tween? growth = null;
+        Tween growth = default;
         return new SceneObject("Lucky wheel", wheel, stand,
             new Cue(GameEventType.LuckyWheelReward, () =>
             {
@@ -46,7 +46,7 @@ static class Fairground
 
         Tween Grow(float scale, float seconds, Ease ease)
         {
-            growth?.Kill();
+            growth.Kill();
             return growth = stand.Transform.ScaleTo(scale, seconds).Eased(ease);
         }
     }

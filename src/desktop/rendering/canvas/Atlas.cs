@@ -20,6 +20,7 @@ sealed class Atlas : IDisposable
     readonly Action beforeClearing;
     readonly Dictionary<(object Source, int Width), Rect> regions = [];
     readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    byte[] scratch = [];
     int side;
     int shelvedHeight;
 
@@ -43,9 +44,11 @@ sealed class Atlas : IDisposable
         float longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var size = sprite.Size * Math.Clamp(density, SmallestSprite / longSide, LargestSprite / longSide);
         var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
-        return regions.TryGetValue((sprite, width), out var region)
-            ? region
-            : Add((sprite, width), SpriteRasteriser.Rasterise(sprite, width, height));
+        if (regions.TryGetValue((sprite, width), out var region))
+            return region;
+        if (scratch.Length < 4 * width * height)
+            scratch = new byte[4 * width * height];
+        return Add((sprite, width), SpriteRasteriser.Rasterise(sprite, width, height, scratch));
     }
 
     public void Dispose() => gl.DeleteTexture(texture);

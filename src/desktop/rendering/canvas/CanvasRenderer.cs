@@ -19,7 +19,6 @@ public sealed class CanvasRenderer : IDisposable
     readonly WidgetBatch batch;
     readonly ImagePainter images;
     readonly LabelPainter labels;
-    readonly ArtPreloader preloader = new();
     readonly HashSet<Transform> found = [];
     readonly List<(float Distance, Transform Root)> signs = [];
 
@@ -50,7 +49,6 @@ public sealed class CanvasRenderer : IDisposable
         var canvases = Canvas.All;
         for (int i = 0; i < canvases.Count; i++)
         {
-            preloader.Notice(canvases[i]);
             var toClip = Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) with
             {
                 M34 = 1 / canvases[i].EyeDistance,

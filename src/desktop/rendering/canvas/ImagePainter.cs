@@ -8,6 +8,9 @@ sealed class ImagePainter(WidgetBatch batch)
     // A punch swells a widget by less than this many doublings, and should not have its sprite drawn again.
     const float ToleratedSwell = 0.4f;
 
+    // A sign that passes the camera would fill the atlas for the sake of a few frames. In canvas units.
+    const float LargestSwell = 480;
+
     public void Paint(Image image, in Placement place)
     {
         var box = image.Bounds;
@@ -27,7 +30,7 @@ sealed class ImagePainter(WidgetBatch batch)
             float scale = MathF.Min(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
             if (image.KeepsAspect)
                 box = Rect.Around(box.Center, sprite.Size * scale);
-            var region = RegionOf(sprite, scale * place.Sharpness, place.Magnification);
+            var region = RegionOf(sprite, scale, place);
             Whole(image, place, Brush.Picture(image.Color), box, region);
         }
     }
@@ -46,8 +49,11 @@ sealed class ImagePainter(WidgetBatch batch)
     }
 
     // The size at rest is matched closely. What is animated only counts in doublings, so it asks for few rasters.
-    Rect RegionOf(Sprite sprite, float restingDensity, float animatedScale)
+    Rect RegionOf(Sprite sprite, float restingScale, in Placement place)
     {
+        float restingDensity = restingScale * place.Sharpness;
+        float room = LargestSwell / (restingScale * MathF.Max(sprite.Size.X, sprite.Size.Y));
+        float animatedScale = MathF.Min(place.Magnification, MathF.Max(room, 1));
         float doublings = MathF.Ceiling(MathF.Log2(restingDensity) * DensitiesPerDoubling) / DensitiesPerDoubling
             + MathF.Ceiling(MathF.Log2(animatedScale) - ToleratedSwell);
         return batch.Atlas.RegionOf(sprite, MathF.Pow(2, doublings));
@@ -75,7 +81,7 @@ sealed class ImagePainter(WidgetBatch batch)
         var room = box.Size / ((near + far) * image.BorderScale);
         float squeeze = MathF.Min(1, MathF.Min(room.X, room.Y));
         float scale = image.BorderScale * squeeze;
-        var region = RegionOf(sprite, image.BorderScale * place.Sharpness, place.Magnification);
+        var region = RegionOf(sprite, image.BorderScale, place);
 
         ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + near * scale, box.Max - far * scale, box.Max];
         ReadOnlySpan<Vector2> atlasCuts =

@@ -22,14 +22,16 @@ public static class SpriteRasteriser
     public static SKPicture Prepare(Sprite sprite) =>
         Pictures.GetOrAdd(sprite, static key => new(() => Record(key))).Value;
 
-    public static unsafe Raster Rasterise(Sprite sprite, int width, int height)
+    /// <summary>Draws into a buffer that is at least large enough, or into a new one.</summary>
+    public static unsafe Raster Rasterise(Sprite sprite, int width, int height, byte[]? pixels = null)
     {
         var picture = Prepare(sprite);
         var format = Format(width, height);
-        byte[] pixels = new byte[format.BytesSize];
+        pixels ??= new byte[format.BytesSize];
         fixed (byte* first = pixels)
         {
             using var surface = SKSurface.Create(format, (nint)first);
+            surface.Canvas.Clear();
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
         }

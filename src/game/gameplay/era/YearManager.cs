@@ -24,11 +24,14 @@ public sealed class YearManager : SceneSingleton<YearManager>
     public int LoadedEra { get; } = StoredEra;
 
     /// <summary>The era index as stored, for a scene that is still being declared and so has no manager yet.</summary>
-    public static int StoredEra => StoredYear + YearsPerTimeline * StoredTimeLine;
+    public static int StoredEra => EraIn(App.Store);
 
-    static int StoredYear => Math.Clamp(App.Store.GetInt(yearKey), 0, YearsPerTimeline - 1);
+    static int StoredYear => StoredEra % YearsPerTimeline;
 
-    static int StoredTimeLine => Math.Clamp(App.Store.GetInt(timeLineKey), 0, TimelineCount - 1);
+    static int StoredTimeLine => StoredEra / YearsPerTimeline;
+
+    public static int EraIn(KeyValueStore store) => Math.Clamp(store.GetInt(yearKey), 0, YearsPerTimeline - 1)
+        + YearsPerTimeline * Math.Clamp(store.GetInt(timeLineKey), 0, EraCount / YearsPerTimeline - 1);
 
     public int GetYear() => StoredYear;
 

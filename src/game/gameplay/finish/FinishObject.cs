@@ -14,6 +14,7 @@ public sealed class FinishObject : Component, ITriggerEnter
     public Money money = null!;
 
     Tween? punchTween;
+    Action? settle;
     float defaultSize;
 
     public void SetText() => healthText.Text =
@@ -54,8 +55,10 @@ public sealed class FinishObject : Component, ITriggerEnter
     {
         punchTween?.Complete();
         PoolManager.Instance.GetFromPool(PoolName.HitFX, Transform.Position - Vector3.UnitZ * 0.5f);
-        punchTween = modelRoot.Punch(0.25f, 0.25f).Then(() => modelRoot.LocalScale = new Vector3(defaultSize));
+        punchTween = modelRoot.Punch(0.25f, 0.25f).Then(settle ??= Settle);
     }
+
+    void Settle() => modelRoot.LocalScale = new Vector3(defaultSize);
 
     void BlowUp()
     {

@@ -21,7 +21,7 @@ public sealed class StackController : Component
     readonly FingerFilter use = new();
     readonly List<Transform> frontStack = [];
     readonly List<Transform> backStack = [];
-    readonly List<Tween> scalePunches = [];
+    readonly Dictionary<Transform, Tween> scalePunches = [];
     float currentFrontStackOffset;
     float currentBackStackOffset;
     Vector3 targetPosition;
@@ -124,8 +124,7 @@ public sealed class StackController : Component
 
     void Punch(Transform item)
     {
-        scalePunches.Find(punch => punch.Target == item)?.Complete();
-        scalePunches.RemoveAll(static punch => !punch.IsPlaying);
-        scalePunches.Add(item.Punch(item.LocalScale * wavePunchScale, 0.2f, vibrato: 4));
+        scalePunches.GetValueOrDefault(item).Complete();
+        scalePunches[item] = item.Punch(item.LocalScale * wavePunchScale, 0.2f, vibrato: 4);
     }
 }

@@ -18,7 +18,7 @@ public sealed class YearFeedbackCard : Component
         scaleTween?.Kill();
         scaleTween = openObject.Transform.ScaleTo(1, 0.35f);
         if (noAnim)
-            scaleTween.Complete();
+            scaleTween?.Complete();
     }
 
     public void OpenEffect() => openObject.Transform.ScaleTo(1.1f, 0.65f).Delayed(0.4f).Yoyo();

@@ -102,11 +102,8 @@ public sealed class SettingsMenu : Component
 
     static void Draw(SceneObject[] faces, bool isOn) => faces.ShowOnly(isOn ? 0 : 1);
 
-    static void Punch(SceneObject[] faces, ref Tween? punch)
-    {
-        faces[0].Transform.Parent!.Repunch(ref punch, 0.25f, Seconds);
-        punch!.InRealTime();
-    }
+    static void Punch(SceneObject[] faces, ref Tween? punch) =>
+        faces[0].Transform.Parent!.Repunch(ref punch, 0.25f, Seconds).InRealTime();
 
     void Store(string key, bool isOn)
     {
@@ -118,7 +115,8 @@ public sealed class SettingsMenu : Component
     {
         tween?.Complete();
         toggleSettingsPanel = open;
-        return tween = Transform.MoveLocalY(open ? OpenY : ClosedY, Seconds).InRealTime();
+        tween = Transform.MoveLocalY(open ? OpenY : ClosedY, Seconds).InRealTime();
+        return tween.Value;
     }
 
     void CountHiddenTap()

@@ -16,7 +16,7 @@ public sealed class PageSlide(float awayX)
 
     const float Seconds = 0.3f;
 
-    Tween? running;
+    Tween running;
 
     public void In(Transform page, SceneObject root)
     {
@@ -28,7 +28,7 @@ public sealed class PageSlide(float awayX)
 
     Tween Move(Transform page, float x)
     {
-        running?.Kill();
+        running.Kill();
         return running = page.MoveLocalX(x, Seconds);
     }
 }

@@ -142,8 +142,7 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
         UpgradeByGateType();
         PoolManager.Instance.GetFromPool(PoolName.GateEnterFX, runnerPosition + new Vector3(0, 2, 2));
 
-        Transform.Children[0].Repunch(ref punchTween, 0.2f, 0.25f, vibrato: 1);
-        punchTween!.Then(() =>
+        Transform.Children[0].Repunch(ref punchTween, 0.2f, 0.25f, vibrato: 1).Then(() =>
             Transform.MoveY(-10, 0.5f).Relative().Delayed(0.35f).Then(() => Object.IsActive = false));
     }
 

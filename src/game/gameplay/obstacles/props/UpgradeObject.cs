@@ -31,7 +31,7 @@ public sealed class UpgradeObject : Component, ITriggerEnter
         if (currentHealth < health)
             return;
 
-        doValueTween.Complete();
+        doValueTween?.Complete();
         OnLevelUp();
         SetValues();
     }

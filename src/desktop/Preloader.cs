@@ -1,0 +1,46 @@
+using Zorvane.Content;
+
+namespace Zorvane.Desktop;
+
+/// <summary>
+/// Does on spare threads what would stall a frame if it waited for its first use: glyphs, sprites, and the
+/// models of the player's era and the next. Whatever fails here fails again, and is reported, when it is used.
+/// </summary>
+public sealed class Preloader
+{
+    // Reading the first drawing takes longer than the next hundred, so one that uses the usual elements goes ahead.
+    static readonly SvgSprite Sample = new("Sample", new Vector2(8), """
+        <svg xmlns='http://www.w3.org/2000/svg' width='8' height='8' viewBox='0 0 8 8'>
+          <linearGradient id='a' y2='1'><stop offset='0' stop-color='#FFFFFF' stop-opacity='1'/></linearGradient>
+          <clipPath id='b'><path d='M0 0H8V8Z'/></clipPath>
+          <g clip-path='url(#b)' transform='translate(1 1)' stroke-linejoin='round' stroke-linecap='round'>
+            <path d='M0 0a4 4 0 0 1 8 0Z' fill='url(#a)' stroke='#000000' stroke-width='1'/>
+          </g>
+        </svg>
+        """);
+
+    Task rehearsals;
+    int lastRehearsed;
+
+    /// <summary>The sooner after launch, the more of it overlaps with opening the window.</summary>
+    public Preloader(int era)
+    {
+        Task.Run(() => SpriteRasteriser.Prepare(Sample));
+        Task.Run(Typeface.Prepare);
+        Task.Run(() => World.Of(era).Declare(level: 1));
+        rehearsals = Task.Run(() => Rehearse(era));
+        lastRehearsed = era;
+    }
+
+    /// <summary>Call when a frame is complete.</summary>
+    public void EndFrame()
+    {
+        int next = Math.Min(YearManager.StoredEra + 1, YearManager.EraCount - 1);
+        if (next != lastRehearsed)
+            RehearseLater(lastRehearsed = next);
+    }
+
+    static void Rehearse(int era) => Rehearsal.Play(era, sprite => SpriteRasteriser.Prepare(sprite), reportFault: _ => { });
+
+    void RehearseLater(int era) => rehearsals = rehearsals.ContinueWith(_ => Rehearse(era), TaskScheduler.Default);
+}
