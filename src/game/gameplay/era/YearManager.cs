@@ -31,7 +31,7 @@ public sealed class YearManager : SceneSingleton<YearManager>
     static int StoredTimeLine => StoredEra / YearsPerTimeline;
 
     public static int EraIn(KeyValueStore store) => Math.Clamp(store.GetInt(yearKey), 0, YearsPerTimeline - 1)
-        + YearsPerTimeline * Math.Clamp(store.GetInt(timeLineKey), 0, EraCount / YearsPerTimeline - 1);
+        + YearsPerTimeline * Math.Clamp(store.GetInt(timeLineKey), 0, TimelineCount - 1);
 
     public int GetYear() => StoredYear;
 
