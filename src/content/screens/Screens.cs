@@ -16,7 +16,7 @@ public static class Screens
             SteeringHint.Declare(),
             rewards.SkillCountdown(),
             MainMenu.Declare(menu, settings, skills, rewards),
-            SettingsPanel.Declare(settings),
+            SettingsPanel.Declare(settings, rewards.Calendar),
             WheelScreen.Declare(),
             LevelWon.Declare().Inactive(),
             NewAge.Declare().Inactive(),

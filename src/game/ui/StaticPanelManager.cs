@@ -15,7 +15,8 @@ public sealed class StaticPanelManager : SceneSingleton<StaticPanelManager>
 
     public void SpawnMoney(Vector3 position)
     {
-        var money = PoolManager.Instance.GetFromPool(PoolName.MoneySprite, position, Quaternion.Identity, Transform)!;
+        var money = PoolManager.Instance
+            .GetFromPool(PoolName.MoneySprite, position, Quaternion.Identity, Transform)!;
         money.Transform.LocalScale = new Vector3(2);
         MoveObjectTo(money);
     }

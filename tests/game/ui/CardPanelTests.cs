@@ -2,7 +2,7 @@ namespace Zorvane.Tests;
 
 public class CardPanelTests
 {
-    readonly CardPanelScene panel = new();
+    CardPanelScene panel = null!;
 
     [Theory]
     [InlineData(0.7f, true)]
@@ -22,21 +22,22 @@ public class CardPanelTests
         Pointer.Release(drop);
         game.Step();
         Assert.DoesNotContain(GameEventType.CardPlaced, game.Raised);
+        Assert.InRange(Screen.PointOf(card.dragable.Object).Y, home.Y, (home.Y + drop.Y) / 2);
         game.Run(0.2f);
 
         Assert.Equal(home, Screen.PointOf(card.dragable.Object));
         Assert.Equal(isChosen ? 1 : 0, game.Raised.Count(type => type == GameEventType.CardPlaced));
-        Assert.Equal(isChosen ? [0, 1, 0, 0] : [1, 0, 0, 0],
-            panel.Manager.GetAllCards().Select(skill => skill.isPlaced));
+        Assert.Equal(isChosen ? [SkillType.Critical] : [SkillType.Electric],
+            panel.Manager.GetAllCards().Where(skill => skill.isPlaced == 1).Select(skill => skill.cardType));
         Assert.Equal(isChosen ? ("Critical", "LV. 1") : ("", ""),
             (App.Store.GetString(CardManager.CardKey), panel.Target.levelText.Text));
     }
 
     [Theory]
     [InlineData("Fire", SkillType.Fire)]
-    [InlineData("FireRate", SkillType.Push)]
+    [InlineData("FireRate", SkillType.Electric)]
     [InlineData("Critical", null)]
-    [InlineData("Poison", null)]
+    [InlineData("Poison", SkillType.Poison)]
     public void The_saved_choice_is_found_by_its_place_in_the_table_of_names(string saved, SkillType? chosen)
     {
         using var game = Open(Save.Fresh.With(CardManager.CardKey, saved));
@@ -53,7 +54,7 @@ public class CardPanelTests
     public void A_lock_counts_the_level_or_the_year_within_the_timeline(int era, int level, string looks)
     {
         using var game = Open(Save.AtLevel(level).OnTrack(1).InEra(era));
-        Assert.Equal(looks, string.Join(' ', panel.Cards.Select(card =>
+        Assert.Equal(looks, string.Join(' ', panel.Cards[..4].Select(card =>
             (card.purchasedBackground.IsActive ? "owned" : "") + (card.buyState.IsActive ? "sale" : "")
             + (card.lockedState.IsActive ? "locked" : ""))));
     }
@@ -63,8 +64,6 @@ public class CardPanelTests
     {
         using var game = Open(Save.Fresh.InEra(1));
         var warning = panel.Warning.textPanel;
-        panel.Cards[2].LockOpenEffect();
-        panel.Cards[3].LockOpenEffect();
         Assert.Equal("NEW\nCARD\nUNLOCKED", panel.Warning.text.Text);
 
         game.Run(0.5f);
@@ -78,8 +77,42 @@ public class CardPanelTests
         Assert.Equal(100, warning.LocalPosition.Y, tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(2, "CARD LOCKED\nREACH\nGUN LV. 1")]
+    [InlineData(3, "CARD LOCKED\nREACH\nLV. 5")]
+    public void A_tap_on_a_locked_card_tells_what_opens_it(int index, string warning)
+    {
+        using var game = Open(Save.Fresh.WithMoney(99));
+        Assert.False(panel.Warning.textPanel.Object.IsLive);
+        Pointer.Click(Screen.PointOf(panel.Cards[index].Object));
+        game.Step();
+        Assert.Equal((warning, 99), (panel.Warning.text.Text, Currency.Instance.CurrentCurrency));
+    }
+
+    [Fact]
+    public void A_card_is_paid_for_once_and_is_still_the_chosen_one_after_a_restart()
+    {
+        var save = Save.Fresh.InEra(1).WithMoney(20);
+        using (var game = Open(save))
+        {
+            var home = Screen.PointOf(panel.Cards[2].Object);
+            Pointer.Click(home);
+            Pointer.Click(home);
+            Pointer.Press(home);
+            Pointer.Move(CardPanelScene.DropPoints[0]);
+            game.Step();
+            Pointer.Release(CardPanelScene.DropPoints[0]);
+            game.Run(0.2f);
+            Assert.Equal((11, 3), (Currency.Instance.CurrentCurrency, panel.Manager.GetCardObjects().Count));
+        }
+
+        using (Open(save))
+            Assert.Equal(SkillType.BigBullet, panel.Target.cardObj?.cardType);
+    }
+
     BareGame Open(Save? save = null)
     {
+        panel = new CardPanelScene();
         var game = new BareGame(save?.Store, panel.Declare);
         game.Step(2);
         return game;

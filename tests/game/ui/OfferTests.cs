@@ -75,6 +75,7 @@ public sealed class OfferTests
         List<string> opened = [];
         using var game = TestGame.Start(AtOffer(6), adjust: platform => platform with { OpenLink = opened.Add },
             services: new() { Settings = new() { ChatUrl = "https://example.org/join" } });
+        Assert.False(game.Shows("CLAIM/Ticket") || game.Shows("CLAIM/Video"));
         game.Tap("Offer/CLAIM");
         Assert.Equal(["https://example.org/join"], opened);
         Assert.Equal((2, true), (Tokens, game.Shows("Offer/No thanks")));

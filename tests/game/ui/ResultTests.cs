@@ -34,11 +34,11 @@ public sealed class ResultTests
         using var game = Won(era: 5, throughGate: true);
         Assert.StartsWith("TIMELINE COMPLETED!", game.TextOf("Ladder/News"), StringComparison.Ordinal);
         Assert.Equal(0, Screen.PointOf(game.Get("Ladder/TIMELINE II")).X, 1f);
-        Assert.True(game.Shows("Ladder/AGE 6/Open") && game.Shows("Ladder/AGE 7/Locked"));
+        Assert.True(game.Shows("Ladder/Era 5/Open") && game.Shows("Ladder/Era 6/Locked"));
 
         game.Run(2);
         Assert.Equal(0, Screen.PointOf(game.Get("Ladder/TIMELINE III")).X, 1f);
-        Assert.True(game.Shows("Ladder/AGE 7/Open") && game.Shows("Ladder/AGE 8/Locked"));
+        Assert.True(game.Shows("Ladder/Era 6/Open") && game.Shows("Ladder/Era 7/Locked"));
     }
 
     [Theory]

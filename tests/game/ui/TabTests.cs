@@ -56,6 +56,18 @@ public class TabTests
     }
 
     [Fact]
+    public void The_weapon_that_a_locked_card_asks_for_bears_that_number_on_the_age_tab()
+    {
+        using var game = TestGame.Start(Save.AtLevel(6).InEra(3).PastTutorial());
+        game.Tap("Tab bar/LOAD");
+        string wanted = game.TextOf("Cards/Ricochet/Locked");
+        game.Tap("Tab bar/AGE");
+
+        int era = SkillCatalog.Current[SkillType.Richochet].lockOpenYear;
+        Assert.Equal(wanted, "Get " + game.TextOf($"Age tab/Era {era.ToText()}/Words"), ignoreCase: true);
+    }
+
+    [Fact]
     public void A_page_and_the_bar_keep_clear_of_a_cut_out()
     {
         using var game = TestGame.Start(Save.AtLevel(6));

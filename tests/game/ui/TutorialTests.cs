@@ -28,11 +28,13 @@ public class TutorialTests
     }
 
     [Fact]
-    public void No_hand_points_at_the_cards_from_another_tab()
+    public void No_other_tab_uses_up_the_drag_hint_or_shows_a_hand_over_nothing()
     {
         using var game = TestGame.Start(Save.AtLevel(7).InEra(3));
-        game.Tap("Tab bar/SHOP");
-        Assert.Equal("Open hint", HintOf(game));
+        foreach (string tab in (string[])["AGE", "SHOP", "HOME", "LOAD"])
+            game.Tap(Screen.PointOf(game.Get($"Tab bar/{tab}")));
+        Assert.Equal("Drag hint", HintOf(game));
+
         game.Tap("Tab bar/AGE");
         game.Run(0.5f);
         Assert.Null(HintOf(game));

@@ -14,7 +14,7 @@ public partial class GameSession
     /// <summary>Taps an offer, sits through its video unless a token pays, and waits for what it grants.</summary>
     public void PayFor(string path, Func<bool> isGranted)
     {
-        bool isByToken = OfferPayment.IsByToken;
+        bool isByToken = RewardPayment.IsByToken;
         Tap(path);
         if (!isByToken)
             WatchAd();

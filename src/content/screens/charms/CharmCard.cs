@@ -11,7 +11,7 @@ public static class CharmCard
     public static SceneObject Declare(RewardedCharmMainPanel panel)
     {
         var bar = Bar(Palette.Cyan, Width - 80, 58, out Slider slider);
-        var light = Rays(400, Palette.Cyan).With(Sparkles(260, whenShown: true), new Chime(Audio.EvolveBullet));
+        var light = Rays(400, Palette.Cyan).With(Cheer(260, Audio.EvolveBullet));
         var complete = Layer("Complete",
             Icon(CharmModels.All[^1].Icon, PictureSize).At(0, 44).Bobbing(6),
             Text("ALL CHARMS FOUND!", 40, Width - 60).Bottom(76));

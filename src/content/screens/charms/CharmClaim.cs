@@ -11,7 +11,7 @@ public static class CharmClaim
     public static SceneObject Declare(SuccessPanel won, SceneObject result)
     {
         var panel = won.rewardedCharmMainPanel;
-        var cheer = Sparkles(420, whenShown: true).With(new Chime(Audio.WeaponEvolve)).At(0, Spotlight).Inactive();
+        var cheer = Cheer(420, Audio.WeaponEvolve).At(0, Spotlight).Inactive();
         var claimed = Title("EQUIPPED!", Palette.Green, 760).At(0, -640).PopsIn().Inactive();
         var choice = Layer("Choice",
             RewardButton("CLAIM", panel.OnClickRewardButton, out panel.getButtonRWContainer,

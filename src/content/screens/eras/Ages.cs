@@ -12,7 +12,8 @@ public static class Ages
 
     public static string TimelineName(int timeline) => Timelines[timeline];
 
-    public static string Number(int era) => $"AGE {(era + 1).ToText()}";
+    /// <summary>Counted from 0, as the locks on skill cards and slots count it.</summary>
+    public static string WeaponLevel(int era) => $"LEVEL {era.ToText()} WEAPON";
 
     public static string Weapon(int era) => Arsenal.Of(era).Name.ToUpperInvariant();
 

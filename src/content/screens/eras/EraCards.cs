@@ -13,7 +13,7 @@ public static class EraCards
         SceneObject[] Face(bool isOpen) =>
         [
             Portrait(era, isOpen, 220).At(0, 16),
-            Text(Ages.Number(era), 40, 220).Top(54),
+            Text(Ages.WeaponLevel(era), 36, width - 36).Top(54),
             Text(isOpen ? Ages.Weapon(era) : "???", 40, width - 40).Bottom(72),
         ];
     }
@@ -27,7 +27,7 @@ public static class EraCards
         [
             Portrait(era, isOpen, height - 70).Left(height / 2 + 10, 8),
             Column("Words", -8,
-                Line(Ages.Number(era), 40).Tinted(isOpen ? Palette.Yellow : Palette.Mist),
+                Line(Ages.WeaponLevel(era), 40).Tinted(isOpen ? Palette.Yellow : Palette.Mist),
                 Line(isOpen ? Ages.Weapon(era) : "???", 64),
                 Line(isOpen ? Ages.Place(era) : "Break through the age gate", 38)).At(height / 2 - 16, 8),
         ];
@@ -39,7 +39,7 @@ public static class EraCards
         int era, float width, float height, out YearFeedbackCard card, SceneObject[] locked, SceneObject[] open)
     {
         card = new YearFeedbackCard { isLocked = era > YearManager.StoredEra };
-        return Group(Ages.Number(era), width, height, card, new Button(card.OnClick),
+        return Group($"Era {era.ToText()}", width, height, card, new Button(card.OnClick),
             Plate("Locked", Palette.Panel.Darker(0.15f), width, height, locked).As(out card.locked),
             Plate("Open", Ages.ColorOf(era), width, height, open).Inactive().As(out card.openObject));
     }

@@ -12,18 +12,17 @@ public static class NewAge
         var panel = new EraPanel { eraImage = new Image[YearManager.YearsPerTimeline] };
         return Page("New age", Ages.ColorOf(era), panel, new Chime(Audio.WeaponEvolve),
             Showcase(Icon(Ages.Emblem(era), 460)).At(0, 400).PopsIn(0.1f),
-            Title($"WELCOME TO {Ages.Number(era)}").Top(180).PopsIn(),
+            Title($"THE {Ages.Weapon(era)} AGE").Top(180).PopsIn(),
             AgeReport.Wide(era).At(0, -20).PopsIn(0.25f),
             Plate("Timeline", Palette.Panel, 860, 300,
                 Text(Ages.TimelineName(timeline), 40, 600).Tinted(Palette.Mist).Top(50),
                 Pill("Road", 560, 24).At(0, -26),
                 Row("Years", 110, [.. Ages.In(timeline).Select(Step)]).At(0, -26)).At(0, -400).PopsIn(0.1f),
-            TextButton("CONTINUE", Palette.Green, panel.ContinueButtonClicked, 640, 190)
-                .At(0, -710).PopsIn(0.3f).Pulsing(),
+            ContinueButton(panel.ContinueButtonClicked).At(0, -710).PopsIn(0.3f),
             FadeCover(out panel.fadeAnimation, panel.OnFadeComplete));
 
         SceneObject Step(int stepEra, int year) =>
-            Picture(Ages.Number(stepEra), Skins.Button(Color.White), 150, 160,
+            Picture(Ages.WeaponLevel(stepEra), Skins.Button(Color.White), 150, 160,
                 Icon(stepEra > era ? Icons.Lock : Ages.Emblem(stepEra), stepEra > era ? 90 : 126).At(0, 10))
                 .Tinted(stepEra == era ? Palette.Gold : Palette.Grey).Wired(out panel.eraImage[year]);
     }

@@ -3,6 +3,8 @@ namespace Zorvane.Content;
 // All that can be pressed. The outer box takes the pointer and is free to be punched; the face inside it moves.
 public static partial class Kit
 {
+    const float MainButtonHeight = 190;
+
     /// <summary>A button with no skin of its own, which still lifts, sinks and greys out.</summary>
     public static SceneObject Pressable(
         string name, Action? clicked, float width, float height, params ReadOnlySpan<Node?> face) =>
@@ -33,9 +35,20 @@ public static partial class Kit
     /// <summary>A button paid for with a video or a skip-it token; the rules show one of the two marks.</summary>
     public static SceneObject RewardButton(
         string text, Action? clicked, out SceneObject video, out SceneObject ticket, float width = 640) =>
-        PushButton(text, Palette.Green, clicked, width, 190,
-            PaymentMark(out video, out ticket, 116).Left(104),
-            Text(text, 76, width - 230).At(62, 0));
+        RewardButton(text, clicked, out video, out ticket, width, RewardCaption(text, width));
+
+    /// <summary>The same with a face of its own, which leaves the left end to the mark.</summary>
+    public static SceneObject RewardButton(string name, Action? clicked, out SceneObject video, out SceneObject ticket,
+        float width, params ReadOnlySpan<Node?> face) =>
+        PushButton(name, Palette.Green, clicked, width, MainButtonHeight,
+            [PaymentMark(out video, out ticket, 116).Left(104), .. face]);
+
+    public static SceneObject RewardCaption(string text, float buttonWidth) =>
+        Text(text, 76, buttonWidth - 230).At(62, 0);
+
+    /// <summary>The way on from a screen that has nothing left to decide.</summary>
+    public static SceneObject ContinueButton(Action clicked) =>
+        TextButton("CONTINUE", Palette.Green, clicked, 640, MainButtonHeight).Pulsing();
 
     /// <summary>The video icon, and the ticket that takes its place.</summary>
     public static SceneObject PaymentMark(out SceneObject video, out SceneObject ticket, float size) =>

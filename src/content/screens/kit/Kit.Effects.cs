@@ -41,4 +41,27 @@ public static partial class Kit
     public static SceneObject Sparkles(float radius, bool whenShown = false) =>
         Group("Sparkles", 0, 0, new ParticleEmitter(Glitter) { OnTop = true, PlayOnEnable = whenShown })
             .Scaled(radius / 1.5f);
+
+    /// <summary>Sparkles and a sound, each time it is shown.</summary>
+    public static SceneObject Cheer(float radius, Audio sound) =>
+        Sparkles(radius, whenShown: true).With(new Chime(sound));
+
+    /// <summary>Sparkles and a sound, each time the list is called.</summary>
+    public static SceneObject Celebration(CallbackList occasion, float radius, Audio sound)
+    {
+        var sparkles = Sparkles(radius).Wired(out ParticleEmitter burst);
+        occasion.Add(() =>
+        {
+            burst.Play();
+            AudioManager.Instance.Play(sound);
+        });
+        return sparkles;
+    }
+
+    /// <summary>Sparkles and a sound, each time the event is raised.</summary>
+    public static SceneObject Celebration(GameEventType occasion, float radius, Audio sound)
+    {
+        CallbackList raised = [];
+        return Celebration(raised, radius, sound).With(new Cue(occasion, raised.Invoke));
+    }
 }

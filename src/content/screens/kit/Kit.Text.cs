@@ -58,7 +58,11 @@ public static partial class Kit
     public static SceneObject Wordmark(float size) => Row("Wordmark", size * -0.3f,
         [.. Logo.Letters.Select((letter, i) => Icon(letter, size).Bobbing(size / 24, phase: -i / 8f))]);
 
+    /// <summary>A soft light to set an icon off from its card.</summary>
+    public static SceneObject Glow(float size) =>
+        Icon(Icons.Glow, size).Named("Glow").Tinted(Color.White.WithAlpha(0.5f));
+
     public static SceneObject Rays(float size, Color light) => Group("Rays", size, size,
-        Icon(Icons.Glow, size * 0.9f).Named("Glow").Tinted(light.WithAlpha(0.55f)),
+        Glow(size * 0.9f).Tinted(light.WithAlpha(0.55f)),
         Icon(Icons.Sunburst, size).Named("Sunburst").Tinted(light.Lighter(0.5f).WithAlpha(0.75f)).Spinning(-16));
 }

@@ -25,10 +25,6 @@ public static class Placing
 
     public static SceneObject TopRight(this SceneObject widget, float x, float y) => widget.Pinned(1, 1, -x, -y);
 
-    public static SceneObject BottomLeft(this SceneObject widget, float x, float y) => widget.Pinned(0, 0, x, y);
-
-    public static SceneObject BottomRight(this SceneObject widget, float x, float y) => widget.Pinned(1, 0, -x, y);
-
     public static SceneObject Sized(this SceneObject widget, float width, float height)
     {
         widget.Rect().Size = new Vector2(width, height);

@@ -15,12 +15,14 @@ public static class LevelWon
         var header = Header(won).Wired(out Label headline);
         var fadeAfterReward = FadeCover(out charm.fadeAnimation, won.OnFadeComplete, delay: SecondsOfCheer);
         won.winPanels = [OrdinaryWin(won, charm.fadeAnimation).Inactive(), Variant(EraWin(won), "NEW AGE!")];
+        won.JoinCommunityPopup = CommunityPopup.Declare().Inactive();
         var result = Layer("Result",
             Dim(),
             header.Top(290),
             Layer("Variants", won.winPanels),
             Variant(GameCompleted(charm), "GAME COMPLETED!").As(out won.gameCompletedPanel),
-            CommunityPopup.Declare().Inactive().As(out won.JoinCommunityPopup),
+            AfterimageOf(won.JoinCommunityPopup),
+            won.JoinCommunityPopup,
             Confetti());
         return Layer("Won", won, charm,
             result,
@@ -41,8 +43,7 @@ public static class LevelWon
         .AsTransform(out won.headerContainer);
 
     static SceneObject Star(out SceneObject star, float size) => Icon(Icons.StarSocket, size).Named("Socket").With(
-        star = Icon(Icons.Star, size).Named("Star").Inactive()
-            .With(new Chime(Audio.Money), Sparkles(size, whenShown: true)));
+        star = Icon(Icons.Star, size).Named("Star").Inactive().With(Cheer(size, Audio.Money)));
 
     static SceneObject OrdinaryWin(SuccessPanel won, TweenAnimation fadeAfterReward) => Layer("Level won",
         Row("Progress", 20,
@@ -72,8 +73,7 @@ public static class LevelWon
             CharmCard.Notice(charm));
     }
 
-    static SceneObject Continue(Action clicked) =>
-        TextButton("CONTINUE", Palette.Green, clicked, 640, 190).At(0, ButtonLine).PopsIn(0.2f).Pulsing();
+    static SceneObject Continue(Action clicked) => ContinueButton(clicked).At(0, ButtonLine).PopsIn(0.2f);
 
     static SceneObject Earnings()
     {

@@ -16,12 +16,11 @@ public static class MultiplierBar
         var panel = new RewardMultiplierPanel();
         var claim = new RvRewardMultiplier { fadeAnimation = fade, charmMainPanel = won.rewardedCharmMainPanel };
         var pointer = Pointer(out panel.rewardMultiplierItemPicker);
-        var cheer = Sparkles(420, whenShown: true).With(new Chime(Audio.Money)).At(0, -620).Inactive();
+        var cheer = Cheer(420, Audio.Money).At(0, -620).Inactive();
         return Layer("Multiplier", panel,
             Well("Cells", Pitch * Cells.Length + 36, 148, Row("Row", Pitch / 6, [.. Cells.Select(Cell)]), pointer)
                 .Tinted(Palette.Ink).At(0, -325).FadesIn(0.3f),
-            PushButton("MULTIPLY", Palette.Green, claim.GiveReward, 680, 190,
-                PaymentMark(out panel.adContainer, out panel.skipItContainer, 116).Left(104),
+            RewardButton("MULTIPLY", claim.GiveReward, out panel.adContainer, out panel.skipItContainer, 680,
                 Text(out panel.rewardAmountText, 88, 340).Named("Amount").At(4, 0),
                 Icon(Icons.Coin, 108).Right(96)).With(claim).At(0, -620).PopsIn(0.35f).Pulsing(),
 

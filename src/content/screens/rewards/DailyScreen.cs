@@ -37,7 +37,7 @@ public static class DailyScreen
         var cell = manager.dailyRewardContainer[index];
         float width = isGrand ? 3 * CellWidth + 2 * CellGap : CellWidth;
         var prize = Group("Prize", 140, 140,
-            Icon(Icons.Glow, isGrand ? 250 : 220).Named("Glow").Tinted(Color.White.WithAlpha(0.5f)),
+            Glow(isGrand ? 250 : 220),
             Icon(out cell.rewardIcon, isGrand ? 190 : 128));
         var amount = Text(out cell.rewardAmount, isGrand ? 110 : 50, isGrand ? 300 : width - 50).Named("Amount");
 
@@ -66,8 +66,7 @@ public static class DailyScreen
         popup.images = new Image[1];
         var choice = Column("Choice", 20,
             Text(out popup.valueField, 100, 600).Named("Amount"),
-            PushButton("DOUBLE", Palette.Green, null, 680, 190,
-                PaymentMark(out popup.adIcon, out popup.skipItIcon, 116).Left(104),
+            RewardButton("DOUBLE", null, out popup.adIcon, out popup.skipItIcon, 680,
                 Text("GET", 68, 150).At(-84, 0),
                 Text(out popup.doubleValueField, 76, 170).Named("Amount").Tinted(Palette.Yellow).At(86, 0),
                 Icon(out popup.images[0], 110).Right(100)).Pulsing().Wired(out popup.rewardedButton),

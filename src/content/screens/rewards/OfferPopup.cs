@@ -21,9 +21,15 @@ public static class OfferPopup
                         .Stretched(16, 28, 16, 12))
                     .Wired(out offer.smallBackground),
                 Body(out offer.descriptionText),
-                RewardButton("CLAIM", offer.ButtonClick, out offer.adPlayIcon, out offer.skipItIcon).Pulsing().With(
-                    Icon(Icons.Spinner, 76).Named("Loading").TopRight(16, 12).Spinning(-300)
-                        .Inactive().As(out offer.loading)),
+                Claim(offer).Pulsing(),
                 QuietButton("No thanks", offer.NoThanksButtonClick)).Inactive().As(out offer.root));
     }
+
+    static SceneObject Claim(OfferPanel offer) =>
+        RewardButton("CLAIM", offer.ButtonClick, out offer.adPlayIcon, out offer.skipItIcon, 640,
+            RewardCaption("CLAIM", 640).As(out var paid),
+            Text("LET'S GO", 76, 560).As(out var free),
+            Icon(Icons.Spinner, 76).Named("Loading").TopRight(16, 12).Spinning(-300).Inactive().As(out offer.loading),
+            new Mirror<bool>(() => offer.currentOfferConfig is { IsFree: true },
+                isFree => (free.IsActive, paid.IsActive) = (isFree, !isFree)));
 }

@@ -42,7 +42,7 @@ public static class PassRow
         string name, PassPrize prize, Color color, Action claim, out SceneObject waiting, out SceneObject claimed)
     {
         var card = PushButton(name, color, claim, CardWidth, CardHeight,
-            Icon(Icons.Glow, 200).Named("Glow").Tinted(Color.White.WithAlpha(0.5f)).Left(92, -2),
+            Glow(200).Left(92, -2),
             Icon(prize.Icon, 128).Left(92, -2),
             Text(prize.Amount, 64, 186).Named("Amount").Right(112, 18),
             Text(prize.Caption, 36, 186).Named("Caption").Right(112, -40),

@@ -31,7 +31,7 @@ public static class SideButtons
     // The button is gone as soon as it is claimed, so it is its place that celebrates.
     static SceneObject Right(int row, SceneObject button) =>
         Place(row, button).TopRight(Inset, FirstRow + row * RowPitch)
-            .With(Celebration(button.Get<OfferButton>().offerConfig.RewardEvent, Audio.AddBullet));
+            .With(Celebration(button.Get<OfferButton>().offerConfig.RewardEvent, 200, Audio.AddBullet));
 
     static SceneObject Place(int row, SceneObject button) =>
         Group("Place", Size, Size + 10, AfterimageOf(button, darkness: 0), button).PopsIn(0.06f * row);
@@ -50,7 +50,7 @@ public static class SideButtons
         return Layer("Pass", pass, button.As(out pass.root),
             new Cue(GameEventType.PassKeyChanged, () => key.Repunch(ref punch, 0.3f, 0.2f)),
             new Cue(GameEventType.PassKeyChanged, () => AudioManager.Instance.Play(Audio.BulletPlaced)),
-            Celebration(GameEventType.PassLevelUp, Audio.EvolveBullet));
+            Celebration(GameEventType.PassLevelUp, 200, Audio.EvolveBullet));
     }
 
     static SceneObject Daily(DailyRewardManager calendar) =>
@@ -60,7 +60,7 @@ public static class SideButtons
     static SceneObject Offer(string name, OfferType type, Color? color = null)
     {
         var offer = new OfferButton { offerConfig = OfferCatalog.Current[type] };
-        var price = offer.offerConfig.IsLuckyWheel ? null : Price();
+        var price = offer.offerConfig.IsFree ? null : Price();
         return PushButton(name, color ?? Palette.Orange, offer.OnClick, Size, Size + 10,
             Icon(out offer.icon, 116).At(0, 4).Wiggling(8, 3.5f),
             Text(out offer.description, 34, Size + 10).Named("Caption").Bottom(-2),
@@ -68,12 +68,5 @@ public static class SideButtons
     }
 
     static SceneObject Price() => PaymentMark(out var video, out var ticket, 68).TopLeft(6, 6).Tilted(10)
-        .With(new Mirror<bool>(() => OfferPayment.IsByToken, _ => OfferPayment.ShowPrice(video, ticket)));
-
-    static SceneObject Celebration(GameEventType occasion, Audio sound) =>
-        Sparkles(200).Wired(out ParticleEmitter burst).With(new Cue(occasion, () =>
-        {
-            burst.Play();
-            AudioManager.Instance.Play(sound);
-        }));
+        .With(new Mirror<bool>(() => RewardPayment.IsByToken, _ => RewardPayment.ShowPrice(video, ticket)));
 }

@@ -13,9 +13,7 @@ public static class MainMenu
             new Image(Skins.FootShade) { Enabled = false },
             SettingsPanel.Gear(settings).TopLeft(100, 92),
             TapToStart().Bottom(618),
-            Layer("Upgrades",
-                UpgradeCards.Declare().Bottom(360).As(out menu.upgradeBar),
-                new Cue(GameEventType.UpgradePurchased, () => AudioManager.Instance.Play(Audio.AddBullet)))
+            Layer("Upgrades", UpgradeCards.Declare().Bottom(360).As(out menu.upgradeBar))
                 .AsTransform(out menu.upgradePanel),
             SideButtons.Declare(rewards).As(out tabs.offerPanels),
             TabBar.Declare(tabs, skills).As(out menu.navBar));

@@ -29,16 +29,15 @@ public static class UpgradeCards
     {
         var spent = Layer("Spent", new Image(Skins.Button(Palette.Grey))).Stretched(0, -Skins.Lip, 0, 0).Inactive();
         var button = new UpgradeButton { upgradePart = part, disableImages = [spent] };
-        var sparkles = Sparkles(170).Wired(out ParticleEmitter burst);
         return PushButton(part.UpgradeName, color, button.OnClick, Width, 330,
             spent,
             Text(out button.upgradeName, 33, Width - 20).Named("Name").Top(54),
-            Icon(Icons.Glow, 170).Named("Glow").Tinted(Color.White.WithAlpha(0.45f)).At(0, 26),
+            Glow(170).At(0, 26),
             Icon(out button.iconImage, 108).At(extra is null ? 0 : -10, 26).Wiggling(7, 4),
             Text(out button.levelText, 32, TagWidth).Named("Level").At(0, -54),
             extra,
             Price(button).Bottom(42))
-            .With(button, sparkles, new Cue(part.eventType, () => burst.Play()));
+            .With(button, Celebration(part.eventType, 170, Audio.AddBullet));
     }
 
     // The price stays readable when it is out of reach: its tag goes dark, and the offer is a flag of its own.

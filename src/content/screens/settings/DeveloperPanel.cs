@@ -5,7 +5,7 @@ namespace Zorvane.Content;
 /// <summary>The panel behind three taps on the version number, and its frame-rate counter.</summary>
 public static class DeveloperPanel
 {
-    public static SceneObject Declare(SettingsMenu settings)
+    public static SceneObject Declare(SettingsMenu settings, DailyRewardManager calendar)
     {
         var admin = new AdminPanel();
         var cheat = new YearCheat();
@@ -14,6 +14,7 @@ public static class DeveloperPanel
             Tool("SHOW FPS", "Stays on from now on", Icons.FrameRateOn, Palette.Blue, null)
                 .Wired(out admin.activateFPS),
             Tool("AD DEBUGGER", "Each format's state", Icons.Video, Palette.Blue, AdminPanel.MaxDebug),
+            Tool("NEXT DAY", "Of the daily rewards", Icons.Gift, Palette.Blue, calendar.AdvanceDay),
             Tool("NEXT AGE", "Resets money and upgrades", Icons.AgeTab, Palette.Red, NextAge),
             Tool("SKIP YEAR", "The same, without the win", Icons.ArrowRight, Palette.Red, cheat.NextYearCheat),
             Tool("RESET YEAR", "From the next level on", Icons.ArrowLeft, Palette.Red, cheat.ResetYearCheat))

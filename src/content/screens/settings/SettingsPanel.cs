@@ -10,7 +10,7 @@ public static class SettingsPanel
     public static SceneObject Gear(SettingsMenu menu) =>
         menu.settingsButton = IconButton("Gear", Icons.Gear, Palette.Blue, menu.OpenSettingsPanel, size: 116);
 
-    public static SceneObject Declare(SettingsMenu menu) => Layer("Settings and tools",
+    public static SceneObject Declare(SettingsMenu menu, DailyRewardManager calendar) => Layer("Settings and tools",
         new AppRatingManager(OutsideServices.Current.RatingPrompt ?? new RatingDialog()).As(out var rating),
         Group("Slide", Screen.Width, Screen.Height, menu,
             menu.settingsRoot = Layer("Settings", new CanvasGroup(), new FadeWithSlide(),
@@ -18,7 +18,7 @@ public static class SettingsPanel
                 Dim().Stretched(0, -SettingsMenu.ClosedY, 0, 0),
                 Panel(menu, rating).At(0, -SettingsMenu.OpenY)).Inactive())
             .At(0, SettingsMenu.ClosedY),
-        menu.adminPanel = DeveloperPanel.Declare(menu).Inactive());
+        menu.adminPanel = DeveloperPanel.Declare(menu, calendar).Inactive());
 
     static SceneObject Panel(SettingsMenu menu, AppRatingManager rating) => Window(
         Title("SETTINGS", Palette.Blue),

@@ -23,7 +23,7 @@ public static class AgeTab
         var bar = Bar(Palette.Gold, 800, 70, out Slider reached);
         reached.Value = (era + 1f) / YearManager.EraCount;
         return bar.With(
-            Text($"{Ages.Number(era)} OF {YearManager.EraCount.ToText()}", 44, 500),
+            Text($"{(era + 1).ToText()} OF {YearManager.EraCount.ToText()} AGES REACHED", 44, 600),
             Icon(Icons.Trophy, 130).Right(0, 8).Wiggling());
     }
 }

@@ -33,14 +33,6 @@ public static class SkillCards
             new Mirror<bool>(() => Currency.Instance.CurrentCurrency < price, lacks => shade.Greyness = lacks ? 1 : 0));
     }
 
-    public static SceneObject Celebration(CallbackList occasion)
-    {
-        var sparkles = Sparkles(260).Wired(out ParticleEmitter burst);
-        occasion.Add(() => burst.Play());
-        occasion.Add(() => AudioManager.Instance.Play(Audio.EvolveBullet));
-        return sparkles;
-    }
-
     static SceneObject Card(Skill skill, Transform inHand)
     {
         var card = new SkillCard { skill = skill, tempParent = inHand, lockedIcon = Icons.Lock };
@@ -55,7 +47,7 @@ public static class SkillCards
             Text(out card.nameText, 40, Width - 50).Named("Name").Top(42),
             Text(effect, 29, Width - 36).Named("Effect").Sized(Width - 36, 74).At(0, -50),
             Foot(card).Bottom(54))
-            .With(card, new CanvasGroup(), Celebration(card.onImproved));
+            .With(card, new CanvasGroup(), Celebration(card.onImproved, 260, Audio.EvolveBullet));
     }
 
     static SceneObject Foot(SkillCard card) => Group("Foot", FootWidth, FootHeight,

@@ -23,5 +23,5 @@ public static class SkillSlots
                 Icon(Icons.Lock, 124).At(0, 56),
                 Body("", width: Width - 10).Scaled(0.85f).Tinted(Palette.Yellow).At(0, -70).Wired(out slot.lockText))
                 .Blocking().As(out slot.lockPanel),
-            SkillCards.Celebration(slot.onBought));
+            Celebration(slot.onBought, 260, Audio.EvolveBullet));
 }

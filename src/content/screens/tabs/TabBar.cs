@@ -8,8 +8,12 @@ public static class TabBar
     public const float Height = 170;
     public const float LoadX = -1.5f * TabWidth;
     public const float HomeX = -0.5f * TabWidth;
+    public const float TabWidth = Screen.Width / 4;
 
-    const float TabWidth = Screen.Width / 4;
+    /// <summary>How far up the chosen tab reaches.</summary>
+    public const float RaisedHeight = 191;
+
+    const float PlateHeight = 250;
 
     public static SceneObject Declare(TabPanel tabs, SkillManager skills)
     {
@@ -19,7 +23,7 @@ public static class TabBar
             LoadTab.Declare(skills, hints).Wired(out tabs.loadPanel),
             AgeTab.Declare().Wired(out tabs.agePanel),
             ShopTab.Declare().Wired(out tabs.shopPanel),
-            TabPage.Sheet(Bar(tabs), hints.OpenLoadTab));
+            TabPage.Sheet(Bar(tabs), hints.OpenLoadTab, hints.SecondTapGuard()));
     }
 
     static SceneObject Bar(TabPanel tabs) => Group("Tab bar", Screen.Width, Height,
@@ -38,10 +42,8 @@ public static class TabBar
         bool isChosen = false, SceneObject? badge = null)
     {
         tab = new TabButton();
-
-        // It swallows taps on the open tab, each of which would cost the tutorial a hint.
-        tab.highlight = Group("Highlight", TabWidth, 250, new Button(),
-            Picture("Plate", Skins.Button(color), TabWidth - 8, 250).PopsIn()).Bottom(66);
+        tab.highlight = Picture("Highlight", Skins.Button(color), TabWidth - 8, PlateHeight)
+            .Blocking().Bottom(RaisedHeight - PlateHeight / 2).PopsIn();
         tab.highlight.IsActive = isChosen;
 
         return Pressable(name, clicked + (() => AudioManager.Instance.Play(Audio.Magazine)), TabWidth, Height,

@@ -3,8 +3,8 @@ using static Zorvane.Content.Kit;
 namespace Zorvane.Content;
 
 /// <summary>
-/// The hints that lead to the first equipped skill. The later ones lie on the Load tab, so a player who strays to
-/// another tab is never shown a hand over nothing.
+/// The hints that lead to the first equipped skill. A tap on almost any tab moves them on, so the first one shuts the
+/// other tabs. The later ones lie on the Load tab, so a player who strays is never shown a hand over nothing.
 /// </summary>
 public sealed class HandHints
 {
@@ -14,6 +14,7 @@ public sealed class HandHints
 
     // Its bubble hides the invitation to start, which would end the tutorial.
     public SceneObject OpenLoadTab { get; } = Layer("Open hint",
+        TabCover(3).Tinted(Palette.Night.WithAlpha(0.6f)).Bottom(TabBar.RaisedHeight / 2, TabBar.TabWidth / 2),
         Bubble("Your skill cards are here!\nOpen the Load tab.", 940, Icons.LoadTab).Bottom(665),
         Gestures.PointDown().Bottom(TabBar.Height - 40, TabBar.LoadX));
 
@@ -24,6 +25,14 @@ public sealed class HandHints
     public SceneObject GoHome { get; } = Layer("Home hint",
         Bubble("Head home when you\nare ready to run!", 860, Icons.HomeTab).Bottom(TabBar.Height + 280),
         Gestures.PointDown().Bottom(TabBar.Height + 4, TabBar.HomeX));
+
+    /// <summary>Goes over the bar: a double tap on the Load tab would use up the drag hint unseen.</summary>
+    public SceneObject SecondTapGuard() => Layer("Second tap guard",
+        TabCover(1).Tinted(Palette.Night.WithAlpha(0)).Bottom(TabBar.RaisedHeight / 2, TabBar.LoadX).As(out var cover),
+        new Mirror<bool>(() => DragCard.IsLive, isDue => cover.IsActive = isDue));
+
+    static SceneObject TabCover(int tabs) =>
+        Picture("Tab cover", null, tabs * TabBar.TabWidth, TabBar.RaisedHeight).Blocking();
 
     // It takes the pointer, or a tap on it would buy whatever it hides.
     static SceneObject Bubble(string words, float width, Sprite? icon = null)

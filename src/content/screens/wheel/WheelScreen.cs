@@ -10,8 +10,7 @@ public static class WheelScreen
     public static SceneObject Declare()
     {
         var panel = new LuckyWheelPanel();
-        var collect = TextButton("CONTINUE", Palette.Green, panel.ReturnHomeButton, 640, 190)
-            .At(0, ButtonLine - 40).PopsIn().Pulsing();
+        var collect = ContinueButton(panel.ReturnHomeButton).At(0, ButtonLine - 40).PopsIn();
         var screen = Layer("Wheel screen", panel,
             new Image(Skins.FootShade) { BlocksPointer = true },
             new OnEnableRaiser { onHappened = { () => collect.IsActive = false } },

@@ -1,23 +1,16 @@
 namespace AppAssets.Scripts;
 
 /// <summary>Flies a handful of coin images to a counter.</summary>
-public sealed class CurrencyMovementHandler : SceneSingleton<CurrencyMovementHandler>, IUpdate
+public sealed class CurrencyMovementHandler : CoinFlight<CurrencyMovementHandler>, IUpdate
 {
     public Template animatedCoinPrefab = null!;
-    public Transform target = null!;
-    public int maxCoins = 100;
-    public float minAnimDuration = 0.65f;
-    public float maxAnimDuration = 0.65f;
-    public Ease easeType = Ease.InBack;
-    public float spread = 50;
 
-    readonly Queue<SceneObject> coinsQueue = [];
     Vector3 targetPosition;
 
     /// <summary>Coins beyond those that are free are skipped.</summary>
     public void AddCoins(Vector3 position, int amount)
     {
-        for (int i = 0; i < amount && coinsQueue.TryDequeue(out var coin); i++)
+        for (int i = 0; i < amount && TakeIdle() is { } coin; i++)
             Animate(coin, position);
     }
 
@@ -31,24 +24,13 @@ public sealed class CurrencyMovementHandler : SceneSingleton<CurrencyMovementHan
     protected override void OnCreate()
     {
         targetPosition = target.Position;
-        for (int i = 0; i < maxCoins; i++)
-        {
-            var coin = animatedCoinPrefab.Declare().Inactive();
-            Object.With(coin);
-            coinsQueue.Enqueue(coin);
-        }
+        Stock(animatedCoinPrefab);
     }
 
     void Animate(SceneObject coin, Vector3 from)
     {
         coin.IsActive = true;
-        coin.Transform.Position = from + Vector3.UnitX * Chance.Between(-spread, spread);
-        coin.Transform.MoveTo(targetPosition, Chance.Between(minAnimDuration, maxAnimDuration))
-            .Eased(easeType)
-            .Then(() =>
-            {
-                coin.IsActive = false;
-                coinsQueue.Enqueue(coin);
-            });
+        coin.Transform.Position = from + Vector3.UnitX * Scatter();
+        coin.Transform.MoveTo(targetPosition, FlightSeconds()).Eased(easeType).Then(() => PutBack(coin));
     }
 }

@@ -6,6 +6,8 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     public const string charmSaveKey = "Charm";
     public const string visualCharmSaveKey = "VisualCharm";
 
+    const string RevealLevelKey = "VisualCharmLevel";
+
     /// <summary>In the order of their objects. The first is worn from the start.</summary>
     public Charm[] charms = [];
     public Transform? charmCam;
@@ -17,6 +19,11 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
 
     /// <summary>The last charm revealed, claimed or not.</summary>
     public int GetVisualCharmIndex => Stored(visualCharmSaveKey);
+
+    /// <summary>A player who quits on the level-won screen wins the same level again, but not a second charm.</summary>
+    public static bool LevelHasGivenItsCharm => App.Store.GetInt(RevealLevelKey) == LevelNumber;
+
+    static int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
 
     public static void ReportReward(int index) =>
         AnalyticsHandler.Instance.AddCustomEvent($"Charm{index.ToText()} Rewarded", 1);
@@ -37,6 +44,7 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     public void ShowNextCharm()
     {
         App.Store.SetInt(visualCharmSaveKey, GetVisualCharmIndex + 1);
+        App.Store.SetInt(RevealLevelKey, LevelNumber);
         Show(GetVisualCharmIndex);
     }
 

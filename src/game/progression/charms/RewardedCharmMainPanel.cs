@@ -53,7 +53,8 @@ public sealed class RewardedCharmMainPanel : Component
         }
 
         long quarters = (LevelManager.Instance.GetVirtualLevelIndex() + (long)HeadStart) % requiredPlayForPerItem;
-        targetFillValue = quarters == 0 ? 1 : (float)quarters / requiredPlayForPerItem;
+        bool earnsCharm = quarters == 0 && !CharmManager.LevelHasGivenItsCharm;
+        targetFillValue = earnsCharm ? 1 : (float)quarters / requiredPlayForPerItem;
 
         var pictures = ChildrenOf(rewardedGlowItemParentPanel.Transform);
         pictures.ShowOnly(CharmIndex);

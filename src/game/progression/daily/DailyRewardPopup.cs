@@ -28,7 +28,7 @@ public sealed class DailyRewardPopup : Component
         Array.ForEach(images, each => each.Sprite = data.icon);
         valueField.Text = $"x{data.amount.ToText()}";
         doubleValueField.Text = $"x{(2 * data.amount).ToText()}";
-        OfferPayment.ShowPrice(adIcon, skipItIcon);
+        RewardPayment.ShowPrice(adIcon, skipItIcon);
 
         skillNotice.IsActive = data.rewardType == RewardType.Skill;
         doubleChoice.IsActive = !skillNotice.IsActive;

@@ -25,13 +25,13 @@ public sealed partial class BattlePassManager
     public void StartPassDoubleGun(int minutes)
     {
         StartPassReward(passDoubleGunKey, minutes);
-        BringOutSecondGun();
+        ExtraGuns.BringOutSecond();
     }
 
     public void StartPassTripleGun(int minutes)
     {
         StartPassReward(passTripleGunKey, minutes);
-        BringOutThirdGun();
+        ExtraGuns.BringOutThird();
     }
 
     public void StartPassReward(string rewardKey, int minutes)
@@ -67,20 +67,8 @@ public sealed partial class BattlePassManager
 
     public void ActivateAllRewards()
     {
-        ActivateReward(passDoubleGunKey, BringOutSecondGun);
-        ActivateReward(passTripleGunKey, BringOutThirdGun);
+        ActivateReward(passDoubleGunKey, ExtraGuns.BringOutSecond);
+        ActivateReward(passTripleGunKey, ExtraGuns.BringOutThird);
         ActivateReward(passPowerKey, PlayerStats.Instance.DoubleFireRate);
-    }
-
-    static void BringOutSecondGun()
-    {
-        if (!PlayerEvolutionHandler.Instance.IsDoubleGunActive)
-            EventManager.Instance.RaiseEvent(GameEventType.DoubleGunClaimed);
-    }
-
-    static void BringOutThirdGun()
-    {
-        if (!PlayerEvolutionHandler.Instance.IsTripleGunActive)
-            EventManager.Instance.RaiseEvent(GameEventType.TripleGunClaimed);
     }
 }

@@ -47,6 +47,7 @@ public sealed class BattlePassSkillReward : BattlePassReward
         switch (skillRewardType)
         {
             case BattlePassSkillRewardType.DoubleGun:
+                ExtraGuns.BringOutSecond();
                 pass.StartPassDoubleGun(time);
                 break;
             case BattlePassSkillRewardType.TripleGun:

@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
 /// <summary>Pays the keys that a win has earned: they fly to the pass button, and each counts as it lands.</summary>
-public sealed class PassKeyMovementHandler : SceneSingleton<PassKeyMovementHandler>
+public sealed class PassKeyMovementHandler : CoinFlight<PassKeyMovementHandler>
 {
     public const string rewardKey = "reward-key";
 
@@ -9,14 +9,6 @@ public sealed class PassKeyMovementHandler : SceneSingleton<PassKeyMovementHandl
     const int MostKeys = 19;
 
     public Template animatedCoinTemplate = null!;
-    public Transform target = null!;
-    public int maxCoins = 100;
-    public float minAnimDuration = 0.65f;
-    public float maxAnimDuration = 0.65f;
-    public Ease easeType = Ease.InBack;
-    public float spread = 50;
-
-    readonly Queue<SceneObject> coinsQueue = [];
 
     /// <summary>Whether a batch is waiting. Several wins still leave only one.</summary>
     public bool IsKeyRewarded() => App.Store.GetInt(rewardKey) == 1;
@@ -34,19 +26,11 @@ public sealed class PassKeyMovementHandler : SceneSingleton<PassKeyMovementHandl
     /// <summary>Keys beyond those that are idle are neither flown nor paid.</summary>
     public void Animate(Vector3 origin, int amount)
     {
-        for (int i = 0; i < amount && coinsQueue.TryDequeue(out var key); i++)
-            Fly(key, origin + new Vector3(Chance.Between(-spread, spread), Chance.Between(-spread, spread), 0));
+        for (int i = 0; i < amount && TakeIdle() is { } key; i++)
+            Fly(key, origin + new Vector3(Scatter(), Scatter(), 0));
     }
 
-    protected override void OnCreate()
-    {
-        for (int i = 0; i < maxCoins; i++)
-        {
-            var key = animatedCoinTemplate.Declare().Inactive();
-            Object.With(key);
-            coinsQueue.Enqueue(key);
-        }
-    }
+    protected override void OnCreate() => Stock(animatedCoinTemplate);
 
     protected override void OnEnable()
     {
@@ -60,8 +44,8 @@ public sealed class PassKeyMovementHandler : SceneSingleton<PassKeyMovementHandl
     // Keys that are in the air when the player quits are theirs all the same.
     protected override void OnDestroy()
     {
-        if (coinsQueue.Count < maxCoins)
-            PassKey.Instance.SetCurrency(PassKey.Instance.CurrentCurrency + (maxCoins - coinsQueue.Count));
+        if (InTheAir > 0)
+            PassKey.Instance.SetCurrency(PassKey.Instance.CurrentCurrency + InTheAir);
     }
 
     // In the canvas's own space, since the canvas travels with the camera.
@@ -69,13 +53,10 @@ public sealed class PassKeyMovementHandler : SceneSingleton<PassKeyMovementHandl
     {
         key.At(from).Scaled(0).IsActive = true;
         key.Transform.ScaleTo(1, 0.3f);
-        key.Transform.MoveLocal(Transform.ToLocal(target.Position), Chance.Between(minAnimDuration, maxAnimDuration))
-            .Eased(easeType)
-            .Then(() =>
-            {
-                key.IsActive = false;
-                coinsQueue.Enqueue(key);
-                PassKey.Instance.AddCurrency(1);
-            });
+        key.Transform.MoveLocal(Transform.ToLocal(target.Position), FlightSeconds()).Eased(easeType).Then(() =>
+        {
+            PutBack(key);
+            PassKey.Instance.AddCurrency(1);
+        });
     }
 }

@@ -7,7 +7,7 @@ public sealed class LuckyWheel : SceneSingleton<LuckyWheel>
     public const int SectorDegrees = 360 / Sectors;
 
     const int Scatter = 20;
-    const int TurnsOfSlowdown = 4;
+    const int SlowdownFactor = 4;
     const float SecondsOfCheer = 1.5f;
     const float SecondsToReset = 2.5f;
 
@@ -44,7 +44,7 @@ public sealed class LuckyWheel : SceneSingleton<LuckyWheel>
         float angle = GetRandomAngle() + Chance.Index(-Scatter, Scatter);
         TurnBy(360, config.LuckyWheelSpinDuration)
             .Looped(config.LuckyWheelSpinLoop).Eased(config.LuckyWheelSpinStartAnimationCurve)
-            .Then(() => TurnBy(angle + 360, TurnsOfSlowdown * config.LuckyWheelSpinDuration)
+            .Then(() => TurnBy(angle + 360, SlowdownFactor * config.LuckyWheelSpinDuration)
                 .Eased(config.LuckyWheelSpinStopAnimationCurve).Then(ShowPrize));
     }
 
@@ -96,12 +96,6 @@ public sealed class LuckyWheel : SceneSingleton<LuckyWheel>
 
     static void Raise(GameEventType type) => EventManager.Instance.RaiseEvent(type);
 
-    static void GrantDoubleGun()
-    {
-        if (!PlayerEvolutionHandler.Instance.IsDoubleGunActive)
-            Raise(GameEventType.DoubleGunClaimed);
-    }
-
     // The last sector takes whatever chance the others leave.
     Prize[] Prizes() =>
     [
@@ -109,7 +103,7 @@ public sealed class LuckyWheel : SceneSingleton<LuckyWheel>
         new(SkillProbability, "30 Money", MoneyIcon200, () => Currency.Instance.AddCurrency(30)),
         new(tripleGunProbability, "Triple Gun", TripleGunIcon, () => Raise(GameEventType.TripleGunClaimed)),
         new(money100Probability, "10 Money", MoneyIcon, () => Currency.Instance.AddCurrency(10)),
-        new(doubleGunProbability, "Double Gun", DoubleGunIcon, GrantDoubleGun),
+        new(doubleGunProbability, "Double Gun", DoubleGunIcon, ExtraGuns.BringOutSecond),
         new(0, "20 Money", MoneyIcon200, () => Currency.Instance.AddCurrency(20)),
     ];
 

@@ -19,11 +19,11 @@ public sealed class LuckyWheelPanel() : PanelBase(PanelType.LuckyWheel)
             ShowReward(Spin);
     }
 
-    public void ShowReward(Action grant) => OfferPayment.Take(grant);
+    public void ShowReward(Action grant) => RewardPayment.Take(grant);
 
     public void ReturnHomeButton() => EventManager.Instance.RaiseEvent(GameEventType.LuckyWheelSpinSequanceCompleted);
 
-    public void SetButtonIcon() => OfferPayment.ShowPrice(adContainer, skipItContainer);
+    public void SetButtonIcon() => RewardPayment.ShowPrice(adContainer, skipItContainer);
 
     public void PanelActivate(bool shown) => root.IsActive = shown;
 

@@ -42,7 +42,7 @@ public sealed class AdsController : SceneSingleton<AdsController>
     /// <summary>Grants the reward for a skip-it token if the player holds one, else after a video.</summary>
     public void ShowRewarded(Action onComplete)
     {
-        if (SkipIt.Instance.CurrentSkipIt > 0)
+        if (RewardPayment.IsByToken)
         {
             onComplete();
             SkipIt.Instance.AddSkipIt(-1);

@@ -11,7 +11,15 @@ public sealed class CardDragDrop : SceneSingleton<CardDragDrop>
 
     public Transform[] targetImages = [];
 
+    // The card simply stays under the finger, so the drag needs none of these.
+    public float sensivity = 1;
+    public Camera? camera;
+    public CardTarget[] cardTargets = [];
+    public Button? button;
+
     Card? selectedObj;
+
+    public bool isSelected => selectedObj is not null;
 
     public void OnCardSelect(Card card)
     {
@@ -39,8 +47,8 @@ public sealed class CardDragDrop : SceneSingleton<CardDragDrop>
 
     void OnFingerUp(Finger finger)
     {
-        if (selectedObj is { } card)
-            Drop(card);
+        if (isSelected)
+            Drop(selectedObj!);
         selectedObj = null;
     }
 

@@ -25,7 +25,7 @@ public sealed class OfferButton : Component
             ShowReward(Grant);
     }
 
-    public void ShowReward(Action grant) => OfferPayment.Take(grant);
+    public void ShowReward(Action grant) => RewardPayment.Take(grant);
 
     protected override void OnCreate()
     {

@@ -37,6 +37,9 @@ public sealed class OfferConfig(
 
     public bool IsDoubleGun => offerType is OfferType.DoubleGunRewarded or OfferType.OfferPanelDoubleGun;
 
+    /// <summary>It only leads somewhere: to the community's page, or to the wheel, which charges for itself.</summary>
+    public bool IsFree => IsLuckyWheel || offerType == OfferType.JoinCommunity;
+
     /// <summary>Whether a claim would do anything just now.</summary>
     public bool IsOfUse => offerType == OfferType.JoinCommunity
         ? Links.CanOpen(CommunityPage)
@@ -50,7 +53,6 @@ public sealed class OfferConfig(
         AnalyticsHandler.Instance.AddCustomEvent(offerType.ToString(), 1);
     }
 
-    /// <summary>Costs nothing: the wheel charges for its spin.</summary>
     internal static void OpenLuckyWheel(bool fromPopup)
     {
         (UIManager.Instance.GetPanel(PanelType.LuckyWheel) as LuckyWheelPanel)?.WhereFrom(fromPopup);

@@ -17,14 +17,13 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
     public SceneObject root = null!;
     public SceneObject background = null!;
     public Image smallBackground = null!;
+    public OfferConfig? currentOfferConfig;
     public Image icon = null!;
     public Label titleText = null!;
     public Label descriptionText = null!;
     public SceneObject adPlayIcon = null!;
     public SceneObject skipItIcon = null!;
     public SceneObject loading = null!;
-
-    OfferConfig? currentOfferConfig;
 
     static int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
 
@@ -63,8 +62,13 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
 
     public void SetButtonIcon()
     {
-        OfferPayment.ShowPrice(adPlayIcon, skipItIcon);
-        loading.IsActive = !OfferPayment.IsByToken && !Ads.IsReady();
+        if (currentOfferConfig is { IsFree: true })
+        {
+            adPlayIcon.IsActive = skipItIcon.IsActive = loading.IsActive = false;
+            return;
+        }
+        RewardPayment.ShowPrice(adPlayIcon, skipItIcon);
+        loading.IsActive = !RewardPayment.IsByToken && !Ads.IsReady();
     }
 
     public void PanelActivate(bool shown)
@@ -73,7 +77,7 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
         if (!shown)
             return;
         root.Transform.LocalScale = Vector3.Zero;
-        root.Transform.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+        root.Transform.ScaleTo(1, 0.5f);
     }
 
     public void ButtonClick()
@@ -103,7 +107,7 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
         PanelActivate(false);
     }
 
-    public void ShowReward(Action grant) => OfferPayment.Take(grant);
+    public void ShowReward(Action grant) => RewardPayment.Take(grant);
 
     public void RewardedOnOnAdLoadedEvent() => loading.IsActive = false;
 

@@ -16,7 +16,7 @@ public sealed class RWContainer : Component
 
     public bool ADWatched => adWatched;
 
-    public bool OffersSkipIt => SkipIt.Instance.CurrentSkipIt > 0 && !IsSkipItUsed;
+    public bool OffersSkipIt => RewardPayment.IsByToken && !IsSkipItUsed;
 
     public void SkipItUsed() => skipItUsed = true;
 

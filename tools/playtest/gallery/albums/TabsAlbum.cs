@@ -30,6 +30,7 @@ public static class TabsAlbum
         Shoot("hint-drag", Newcomer, "LOAD");
         Shoot("hint-home", Newcomer, "LOAD", game => game.DragOnto("Cards/Fire", "Slots/Slot 1"));
         Shoot("hint-steer", Save.AtLevel(1), tab: null, game => game.StartRun());
+        Shoot("card-panel", Save.AtLevel(11).InEra(1).WithMoney(5), tab: null, UseCardPanel);
 
         void Shoot(string name, Save save, string? tab, Action<GameSession>? act = null)
         {
@@ -43,5 +44,11 @@ public static class TabsAlbum
             game.Run(1);
             photographer.Shoot(name);
         }
+    }
+
+    static void UseCardPanel(GameSession game)
+    {
+        game.App.Scenes.Main.Add(new CardPanelScene().Declare());
+        game.DragOnto("Card panel/Critical", "Card panel/Target");
     }
 }

@@ -1,7 +1,7 @@
 namespace Zorvane.Game;
 
-/// <summary>The price of an offer: a skip-it token while the player has any, and otherwise a video.</summary>
-public static class OfferPayment
+/// <summary>The price of a reward: a skip-it token while the player has any, and otherwise a video.</summary>
+public static class RewardPayment
 {
     public static bool IsByToken => SkipIt.Instance.CurrentSkipIt > 0;
 
