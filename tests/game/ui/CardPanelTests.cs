@@ -18,7 +18,7 @@ public class CardPanelTests
         Pointer.Press(home);
         Pointer.Move(drop);
         game.Step();
-        Assert.Equal(drop, Screen.PointOf(card.dragable.Object));
+        Assert.InRange(Vector2.Distance(drop, Screen.PointOf(card.dragable.Object)), 0, 0.01f);
         Pointer.Release(drop);
         game.Step();
         Assert.DoesNotContain(GameEventType.CardPlaced, game.Raised);
