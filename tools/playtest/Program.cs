@@ -10,5 +10,6 @@ var tools = new RootCommand("Plays, measures and photographs Zorvane.")
     Bench.Command(),
     Campaign.Command(),
     Gallery.Command(),
+    MonkeyTrial.Command(),
 };
 return tools.Parse(args).Invoke();

@@ -6,6 +6,12 @@ public partial class GameSession
     /// <summary>A point that no widget covers on the main menu or during a run.</summary>
     public static readonly Vector2 OpenTrack = new(0, 100);
 
+    /// <summary>All that is showing on the canvases, covered or not.</summary>
+    public IEnumerable<SceneObject> Widgets => Canvas.All.SelectMany(canvas => canvas.Object.Tree());
+
+    /// <summary>Every text that is showing, in the world too.</summary>
+    public IEnumerable<Label> Labels => App.Scenes.All<Label>();
+
     /// <summary>
     /// The first live object whose name is the path's last, below objects that bear the earlier names in order:
     /// "Hud/Level" is a "Level" anywhere below a "Hud".

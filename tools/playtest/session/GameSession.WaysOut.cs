@@ -3,7 +3,7 @@ namespace Zorvane.Playtest;
 // Getting past whatever is on the screen, by declining it.
 public partial class GameSession
 {
-    static readonly string[] WaysOut = ["No thanks", "Close", "OK", "CONTINUE"];
+    public static readonly string[] WaysOut = ["No thanks", "Close", "OK", "CONTINUE"];
 
     /// <summary>Closes the pop-ups that a level opens with, until a tap would start the run.</summary>
     public void ClearMenu()
@@ -35,12 +35,14 @@ public partial class GameSession
         {
             if (Seconds > end)
                 throw new PlayException($"Found no way to {what} in a minute.");
-            if (App.Scenes.All<Button>().Find(IsWayOut) is { } button)
-                Tap(Screen.PointOf(button.Object));
+            if (ButtonInReach(WaysOut) is { } button)
+                Tap(Screen.PointOf(button));
             for (double next = Seconds + 0.3; Seconds < next && !done();)
                 Step();
         }
     }
 
-    bool IsWayOut(Button button) => button.Interactable && WaysOut.Contains(button.Object.Name) && CanReach(button.Object);
+    /// <summary>The first button of one of these names that a tap would press.</summary>
+    public SceneObject? ButtonInReach(params string[] names) => Widgets.FirstOrDefault(each =>
+        names.Contains(each.Name) && each.Find<Button>() is { Interactable: true } && CanReach(each));
 }

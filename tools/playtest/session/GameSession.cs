@@ -8,7 +8,7 @@ public partial class GameSession : IDisposable
 {
     readonly Platform platform;
     readonly OutsideServices? services;
-    readonly Layout? layout;
+    readonly Save save;
     readonly List<Exception> faults = [];
     int faultsThrown;
 
@@ -18,8 +18,10 @@ public partial class GameSession : IDisposable
         var headless = new Platform { ReportFault = faults.Add, Seed = seed, Store = save.Store, Calendar = Calendar };
         platform = adjust?.Invoke(headless) ?? headless;
         this.services = services;
-        layout = save.Layout;
-        Open();
+        this.save = save;
+        Raised += type => Events[type] = CountOf(type) + 1;
+        Launch();
+        WaitForCover();
     }
 
     /// <summary>Called before every frame.</summary>
@@ -27,6 +29,9 @@ public partial class GameSession : IDisposable
 
     /// <summary>Called after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>Hears each event before the game does, over all levels and restarts.</summary>
+    public event Action<GameEventType>? Raised;
 
     public App App { get; private set; } = null!;
 
@@ -92,8 +97,21 @@ public partial class GameSession : IDisposable
     /// <summary>Quits and starts again on the same store.</summary>
     public void Restart()
     {
+        Relaunch(killed: false);
+        WaitForCover();
+    }
+
+    /// <summary>A restart that returns under the loading cover. A killed game gets no last word in the store.</summary>
+    public void Relaunch(bool killed)
+    {
+        var lastFrame = Save.Fresh.With(Store);
         App.Dispose();
-        Open();
+        if (killed)
+        {
+            Store.DeleteAll();
+            save.With(lastFrame.Store);
+        }
+        Launch();
     }
 
     public void Dispose()
@@ -103,16 +121,16 @@ public partial class GameSession : IDisposable
         ThrowOnFault();
     }
 
-    /// <summary>Starts the app and waits until its first level can be seen.</summary>
-    void Open()
+    void Launch()
     {
         App = ZorvaneGame.Start(platform, services);
-        if (layout is not null)
+        if (save.Layout is { } layout)
             LevelCatalog.Current.LayoutOf = (_, _) => layout;
-        App.Shared<EventMonitor>().Raised += type => Events[type] = CountOf(type) + 1;
+        App.Shared<EventMonitor>().Raised += type => Raised?.Invoke(type);
         RunUntil(GameEventType.LevelLoaded, seconds: 1);
-        RunUntil(() => LoadingPanel.Find() is not { root.IsLive: true }, seconds: 10);
     }
+
+    void WaitForCover() => RunUntil(() => LoadingPanel.Find() is not { root.IsLive: true }, seconds: 10);
 
     void ThrowOnFault()
     {

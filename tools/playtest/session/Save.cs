@@ -71,6 +71,18 @@ public sealed class Save
 
     public Save With(string key, string value) => With(store => store.SetString(key, value));
 
+    /// <summary>With all that another store holds.</summary>
+    public Save With(KeyValueStore other)
+    {
+        foreach (var (key, value) in other.Ints)
+            With(key, value);
+        foreach (var (key, value) in other.Floats)
+            With(key, value);
+        foreach (var (key, value) in other.Strings)
+            With(key, value);
+        return this;
+    }
+
     Save With(Action<KeyValueStore> change)
     {
         change(Store);

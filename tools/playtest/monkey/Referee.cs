@@ -1,0 +1,121 @@
+using System.Text.RegularExpressions;
+using static Zorvane.Game.GameEventType;
+
+namespace Zorvane.Playtest;
+
+/// <summary>Watches a session, and fails its step when the game breaks a rule that holds however it is played.</summary>
+public sealed partial class Referee
+{
+    const double SecondsBetweenLooks = 0.5;
+
+    static readonly GameEventType[] OnceALevel =
+    [
+        GameStart, GameWon, GameLost, NextYear, FinishHit, SecondChanceClaimed, CharmRewarded, DailyRewardedPopup,
+        ExtraBulletsClaimed, ReloadSpeedClaimed, DoubleShootClaimed, OfferPanelClosed,
+    ];
+
+    readonly GameSession game;
+    readonly HashSet<GameEventType> raised = [];
+    Payout? payout;
+    string? foul;
+    int levelNumber;
+    double nextLook;
+    (float Distance, float Doubt) magazine;
+
+    public Referee(GameSession game)
+    {
+        this.game = game;
+        levelNumber = game.LevelNumber;
+        game.Raised += Hear;
+        game.Stepped += Watch;
+    }
+
+    public HashSet<Landmark> Seen { get; } = [];
+
+    /// <summary>The run has started, and has neither ended nor stopped for its second chance.</summary>
+    public bool IsRunning => raised.Contains(GameStart) && !raised.Contains(GameEnd)
+        && raised.Contains(FinishHit) == raised.Contains(SecondChanceClaimed);
+
+    /// <summary>Restarts the game, which must lose nothing that was bought or claimed.</summary>
+    public void Relaunch(bool killed)
+    {
+        game.App.Suspend();
+        var owned = Belongings.List();
+        (levelNumber, payout) = (game.LevelNumber, null);
+        raised.Clear();
+        game.Relaunch(killed);
+        if (owned.Except(Belongings.List()).ToList() is [_, ..] lost)
+            throw new PlayException($"A restart has lost {string.Join(", ", lost)}.");
+    }
+
+    /// <summary>The checks that take too long for every frame.</summary>
+    public void Look()
+    {
+        nextLook = game.Seconds + SecondsBetweenLooks;
+        var open = Landmark.OpenIn(game);
+        Seen.UnionWith(open);
+        Demand(Time.Scale > 0 || open.Exists(each => each.Role == ScreenRole.Pauses), "A pause with nothing open.");
+        if (game.Labels.FirstOrDefault(label => Nonsense().IsMatch(label.Text)) is { } wrong)
+            foul ??= $"{wrong.Object} reads \"{wrong.Text}\".";
+        if (foul is not null)
+            throw new PlayException(foul);
+    }
+
+    [GeneratedRegex(@"NaN|Infinity|\dE[+-]\d|\d{9}|\.\d{3}|-\d{4}|Level (-|0)|-[\d.]+/|[-+]-\d")]
+    private static partial Regex Nonsense();
+
+    static bool IsBalance(float amount) => float.IsFinite(amount) && amount >= 0;
+
+    void Demand(bool rule, string otherwise) => foul ??= rule ? null : otherwise;
+
+    void Hear(GameEventType type)
+    {
+        if (type == LevelLoaded)
+            BeginLevel();
+        else if (!raised.Add(type) && OnceALevel.Contains(type))
+            foul ??= $"{type} came twice in one level.";
+
+        if (type == GameStart && Landmark.OpenIn(game).Find(each => each.Role != ScreenRole.Overlay) is { } screen)
+            foul ??= $"A run started behind {screen.Name}.";
+    }
+
+    void BeginLevel()
+    {
+        long due = levelNumber + (raised.Contains(GameWon) ? 1L : 0);
+        Demand(game.LevelNumber == due, $"Level {game.LevelNumber} has loaded in place of level {due}.");
+        Demand(payout?.IsSettled(game) ?? true, $"A level was paid wrongly: {payout}, and now {game.Money}.");
+        (levelNumber, payout) = (game.LevelNumber, null);
+        raised.Clear();
+    }
+
+    void Watch()
+    {
+        Demand(IsBalance(game.Money) && IsBalance(Currency.Instance.CollectedMoneyInLevel), "The money is no balance.");
+        Demand(IsBalance(SkipIt.Instance.CurrentSkipIt), "The skip-it tokens are no balance.");
+        Demand(IsBalance(PassKey.Instance.CurrentCurrency), "The pass keys are no balance.");
+        Demand(float.IsFinite(game.RunnerAt.LengthSquared()), "The runner is nowhere.");
+        WatchMagazine();
+        if (UIManager.Instance.GetPanel(PanelType.Success) is { Object.IsLive: true })
+            payout ??= new Payout(game.Money, Currency.Instance.CollectedMoneyInLevel);
+        if (foul is not null || game.Seconds >= nextLook)
+            Look();
+    }
+
+    void WatchMagazine()
+    {
+        float distance = GunManager.Instance.PathBullets[0].splineFollower.Distance;
+        bool isDead = IsRunning && distance == magazine.Distance;
+
+        // A refill holds the magazine too, but only for as long as its bullets take to jump in.
+        float patience = GunManager.Instance.ShouldTurn ? 0.5f : 12;
+        magazine = (distance, isDead ? magazine.Doubt + Time.Delta / patience : 0);
+        Demand(magazine.Doubt < 1, "The magazine is dead in a run.");
+    }
+
+    /// <summary>The money as the result came up: the level's yield is due once, plain or by one of the multipliers.</summary>
+    sealed record Payout(float Balance, float Yield)
+    {
+        public bool IsSettled(GameSession game) => Currency.Instance.CollectedMoneyInLevel == 0
+            && Enumerable.Range(1, 5).Any(times => MathF.Abs(Balance + Yield * times - game.Money) < 0.1f);
+    }
+}
