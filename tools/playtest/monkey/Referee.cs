@@ -75,15 +75,17 @@ public sealed partial class Referee
         else if (!raised.Add(type) && OnceALevel.Contains(type))
             foul ??= $"{type} came twice in one level.";
 
+        if (type == CurrencyChanged)
+            payout?.Count();
         if (type == GameStart && Landmark.OpenIn(game).Find(each => each.Role != ScreenRole.Overlay) is { } screen)
             foul ??= $"A run started behind {screen.Name}.";
     }
 
     void BeginLevel()
     {
-        long due = levelNumber + (raised.Contains(GameWon) ? 1L : 0);
+        int due = Math.Min(levelNumber + (raised.Contains(GameWon) ? 1 : 0), LevelSystem.LastNumber);
         Demand(game.LevelNumber == due, $"Level {game.LevelNumber} has loaded in place of level {due}.");
-        Demand(payout?.IsSettled(game) ?? true, $"A level was paid wrongly: {payout}, and now {game.Money}.");
+        Demand(payout is not { IsSettled: false }, $"A level was paid wrongly: {payout}.");
         (levelNumber, payout) = (game.LevelNumber, null);
         raised.Clear();
     }
@@ -96,7 +98,7 @@ public sealed partial class Referee
         Demand(float.IsFinite(game.RunnerAt.LengthSquared()), "The runner is nowhere.");
         WatchMagazine();
         if (UIManager.Instance.GetPanel(PanelType.Success) is { Object.IsLive: true })
-            payout ??= new Payout(game.Money, Currency.Instance.CollectedMoneyInLevel);
+            payout ??= new Payout();
         if (foul is not null || game.Seconds >= nextLook)
             Look();
     }
@@ -110,12 +112,5 @@ public sealed partial class Referee
         float patience = GunManager.Instance.ShouldTurn ? 0.5f : 12;
         magazine = (distance, isDead ? magazine.Doubt + Time.Delta / patience : 0);
         Demand(magazine.Doubt < 1, "The magazine is dead in a run.");
-    }
-
-    /// <summary>The money as the result came up: the level's yield is due once, plain or by one of the multipliers.</summary>
-    sealed record Payout(float Balance, float Yield)
-    {
-        public bool IsSettled(GameSession game) => Currency.Instance.CollectedMoneyInLevel == 0
-            && Enumerable.Range(1, 5).Any(times => MathF.Abs(Balance + Yield * times - game.Money) < 0.1f);
     }
 }

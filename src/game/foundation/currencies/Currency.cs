@@ -11,6 +11,8 @@ public sealed class Currency() : Wallet<Currency>("currency", GameEventType.Curr
 
     protected override ref float Balance => ref currentCurrency;
 
+    protected override bool IsWhole => false;
+
     public void AddCurrency(float amount) => Add(amount);
 
     public void SetCurrency(float value) => Set(value);

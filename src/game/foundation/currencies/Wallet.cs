@@ -5,6 +5,9 @@ public abstract class Wallet<T>(string saveKey, GameEventType changed) : AssetSi
 {
     protected const float MaxBalance = 99999;
 
+    // Beyond this a float no longer notices small change.
+    const float MostStored = 9_999_999;
+
     float multiplier = 1;
 
     /// <summary>Applies to all that is added, spending included.</summary>
@@ -14,7 +17,14 @@ public abstract class Wallet<T>(string saveKey, GameEventType changed) : AssetSi
 
     public void ResetCurrency() => Set(0);
 
-    protected override void OnLoad() => Balance = App.Store.GetFloat(saveKey);
+    /// <summary>Counted in pieces: half a token would pay for a reward and leave a debt.</summary>
+    protected virtual bool IsWhole => true;
+
+    protected override void OnLoad()
+    {
+        float stored = Math.Clamp(App.Store.GetFloat(saveKey), 0, MostStored);
+        Balance = IsWhole ? MathF.Floor(stored) : stored;
+    }
 
     /// <summary>Saves, and announces nothing.</summary>
     protected void Set(float value) => App.Store.SetFloat(saveKey, Balance = value);

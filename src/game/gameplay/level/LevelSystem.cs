@@ -7,6 +7,9 @@ public class LevelSystem : Asset
     public const string ChapterKey = "chapter";
     public const string VirtualLevelKey = "virtualLevel";
 
+    /// <summary>Where the level number stops counting, which only a tampered save gets to see.</summary>
+    public const int LastNumber = 999_999;
+
     public SubLevel[] levels = [];
     public GameEvent onLevelsReset = new();
     public GameEvent onChapterReset = new();
@@ -37,7 +40,7 @@ public class LevelSystem : Asset
     public int VirtualLevelIndexForUI
     {
         get => virtualLevelIndexForUI;
-        set => virtualLevelIndexForUI = Save(VirtualLevelKey, value, int.MaxValue - 1);
+        set => virtualLevelIndexForUI = Save(VirtualLevelKey, value, LastNumber - 1);
     }
 
     public virtual int LevelCountInChapter => levels[CurrentChapterIndex].Levels.Length;

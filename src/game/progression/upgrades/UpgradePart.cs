@@ -3,6 +3,9 @@ namespace Zorvane.Game;
 /// <summary>A stat that money raises, level by level from 1. Every read goes back to the store.</summary>
 public sealed class UpgradePart : Asset
 {
+    /// <summary>Far beyond what play can reach: it only keeps the figures of a tampered save readable.</summary>
+    public const int LastLevel = 999;
+
     public required GameEventType eventType;
     public float defaultValue;
     public float increaseValue;
@@ -40,7 +43,7 @@ public sealed class UpgradePart : Asset
 
     public void UpgradeForFree()
     {
-        SetLevel(int.CreateSaturating(CurrentLevel + 1L));
+        SetLevel(CurrentLevel + 1);
         SaveValues();
         EventManager.Instance.RaiseEvent(eventType);
         EventManager.Instance.RaiseEvent(GameEventType.UpgradePurchased);
@@ -60,9 +63,10 @@ public sealed class UpgradePart : Asset
 
     void SetLevel(int level)
     {
-        float steps = Math.Max(level, 1) - 1;
-        currentLevel = level;
-        value = defaultValue + increaseValue * level;
-        currentPrice = defaultPrice + increasePrice * (steps * (steps + 1) / 2);
+        currentLevel = Math.Clamp(level, 1, LastLevel);
+        value = defaultValue + increaseValue * currentLevel;
+
+        // Rounded, or a step of 0.3 would add up to a price tag of 9.400001.
+        currentPrice = MathF.Round(defaultPrice + increasePrice * (currentLevel * (currentLevel - 1) / 2), 2);
     }
 }

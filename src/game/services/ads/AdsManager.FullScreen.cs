@@ -3,6 +3,8 @@ namespace Zorvane.Game;
 // Interstitials and rewarded videos.
 public sealed partial class AdsManager
 {
+    const float SecondsToAppear = 5;
+
     /// <summary>The cooldown between interstitials, in place of the configured one unless it is negative.</summary>
     public float delayInterstitialOverride = -1;
     public BooleanOverride rewardedResetDelayOverride;
@@ -14,6 +16,7 @@ public sealed partial class AdsManager
     bool _canDisplayInterstitial;
     bool _finishRewarded;
     float _delayInterstitial;
+    IDisposable? waitForAd;
 
     public event Action? OnRewardedLoaded;
 
@@ -49,9 +52,9 @@ public sealed partial class AdsManager
         iInterstitial.Object.IsActive = delai >= 0;
         aInterstitial = action;
         if (delai <= 0)
-            mediation.Show(AdFormat.Interstitial);
+            Present(AdFormat.Interstitial);
         else
-            After(delai, () => mediation.Show(AdFormat.Interstitial));
+            After(delai, () => Present(AdFormat.Interstitial));
         return true;
     }
 
@@ -71,7 +74,7 @@ public sealed partial class AdsManager
 
         aRewarded = onComplete;
         _finishRewarded = false;
-        mediation.Show(AdFormat.Rewarded);
+        Present(AdFormat.Rewarded);
         return true;
     }
 
@@ -91,12 +94,33 @@ public sealed partial class AdsManager
     void Load(AdFormat format) =>
         mediation.Load(format, format == AdFormat.Rewarded ? GetRewardedKey() : GetInterstitialKey());
 
+    /// <summary>
+    /// The game waits, covered, until the ad appears or fails. If it went on, the reward would arrive in the middle of
+    /// a run, or in a level that is gone.
+    /// </summary>
+    void Present(AdFormat format)
+    {
+        Await(Time.Real.After(SecondsToAppear, () =>
+        {
+            aRewarded = null;
+            OnAdEvent(AdEvent.DisplayFailed, new AdInfo(format));
+        }));
+        mediation.Show(format);
+    }
+
+    void Await(IDisposable? deadline)
+    {
+        waitForAd?.Dispose();
+        waitForAd = deadline;
+        iInterstitial.Object.IsActive = deadline is not null;
+        SetVisible(interstitialVisible, rewardedVisible);
+    }
+
     void OnInterstitialEvent(AdEvent what)
     {
         switch (what)
         {
             case AdEvent.DisplayFailed:
-                iInterstitial.Object.IsActive = false;
                 Load(AdFormat.Interstitial);
                 break;
             case AdEvent.Displayed:
@@ -110,8 +134,8 @@ public sealed partial class AdsManager
             case AdEvent.Hidden:
                 SetVisible(interstitial: false, rewardedVisible);
                 Load(AdFormat.Interstitial);
-                iInterstitial.Object.IsActive = false;
-                aInterstitial?.Invoke();
+                (var onClosed, aInterstitial) = (aInterstitial, null);
+                onClosed?.Invoke();
                 _delayInterstitial = GetInterstitialDelay();
                 break;
         }
@@ -152,6 +176,6 @@ public sealed partial class AdsManager
     void SetVisible(bool interstitial, bool rewarded)
     {
         (interstitialVisible, rewardedVisible) = (interstitial, rewarded);
-        Time.Hold(this, interstitial || rewarded);
+        Time.Hold(this, interstitial || rewarded || waitForAd is not null);
     }
 }

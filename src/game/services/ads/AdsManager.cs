@@ -75,7 +75,7 @@ public sealed partial class AdsManager(IAdMediation mediation) : Service, IUpdat
     public void Update()
     {
         if (iLoader.Object.IsLive)
-            iLoader.Transform.LocalRotation *= Euler.Rotation(0, 0, LoaderDegreesPerSecond * Time.Delta);
+            iLoader.Transform.LocalRotation *= Euler.Rotation(0, 0, LoaderDegreesPerSecond * Time.RealDelta);
         if (_delayInterstitial > 0)
             _delayInterstitial -= Time.RealDelta;
     }
@@ -110,6 +110,9 @@ public sealed partial class AdsManager(IAdMediation mediation) : Service, IUpdat
 
     void OnAdEvent(AdEvent what, AdInfo ad)
     {
+        if (what is AdEvent.Displayed or AdEvent.DisplayFailed && ad.Format != AdFormat.Banner)
+            Await(deadline: null);
+
         if (what == AdEvent.RevenuePaid)
             OnRevenuePaid(ad);
         else if (ad.Format == AdFormat.Banner)

@@ -47,7 +47,8 @@ public sealed class FPSDisplay : Component, IUpdate
     public void Update()
     {
         intervalFrameCount++;
-        elapsedIntervalTime += Time.RealDelta;
+        // The first frame after a loss of focus carries all the time away.
+        elapsedIntervalTime += MathF.Min(Time.RealDelta, 1);
         if (elapsedIntervalTime < updateInterval)
             return;
         (fps, frameMS) = (MathF.Round(GetIntervalFPS(), 2), MathF.Round(GetIntervalFrameMS(), 2));
