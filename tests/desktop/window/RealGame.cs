@@ -40,6 +40,21 @@ public sealed class RealGame(
 
     public int[] Screenshot() => display!.Screenshot(Window);
 
+    /// <summary>The pixels of a box on the game's screen.</summary>
+    public int[] Screenshot(Rect box)
+    {
+        var (lowerLeft, upperRight) = (PixelAt(box.Min), PixelAt(box.Max));
+        return display!.Screenshot(Rectangle.FromLTRB(lowerLeft.X, upperRight.Y, upperRight.X, lowerLeft.Y));
+    }
+
+    /// <summary>The same, once whatever pops in or fades there has come to rest.</summary>
+    public int[] ScreenshotAtRest(Rect box)
+    {
+        var (last, alike) = (Screenshot(box), 0);
+        WaitUntil(() => (alike = last.SequenceEqual(last = Screenshot(box)) ? alike + 1 : 0) == 8);
+        return last;
+    }
+
     /// <summary>Waits for a lit world: it has many more colours than an empty window or the loading cover.</summary>
     public void WaitForScene() => WaitUntil(() => Screenshot().Distinct().Count() > 5000);
 
@@ -53,6 +68,13 @@ public sealed class RealGame(
     {
         var pixel = PixelAt(point);
         display!.Do($"mousemove {pixel.X} {pixel.Y}");
+    }
+
+    /// <summary>Moves the window to the display's corner, and gives it a size.</summary>
+    public void Resize(int width, int height)
+    {
+        display!.Do($"search --onlyvisible --name ^Zorvane$ windowmove 0 0 windowsize {width} {height}");
+        WaitUntil(() => Window == new Rectangle(0, 0, width, height));
     }
 
     public void Drag(Vector2[] way)
@@ -75,7 +97,7 @@ public sealed class RealGame(
     Point PixelAt(Vector2 point)
     {
         var window = Window;
-        var fromTopLeft = (point with { Y = -point.Y } + Screen.Size / 2) * window.Height / Screen.Height;
-        return new Point(window.X + (int)fromTopLeft.X, window.Y + (int)fromTopLeft.Y);
+        point *= MathF.Min(window.Width / Screen.Width, window.Height / Screen.Height);
+        return new Point((int)(window.X + window.Width / 2f + point.X), (int)(window.Y + window.Height / 2f - point.Y));
     }
 }

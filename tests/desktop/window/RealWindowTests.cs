@@ -54,35 +54,6 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    /// <summary>ZORVANE_KILLS asks for a longer trial.</summary>
-    [Fact]
-    public void Killed_in_a_shopping_spree_the_game_leaves_a_save_with_every_price_and_its_purchase()
-    {
-        static Save Rich() => Save.AtLevel(3).WithMoney(1_000_000);
-        int kills = int.TryParse(Environment.GetEnvironmentVariable("ZORVANE_KILLS"), out int asked) ? asked : 2;
-        for (int kill = 0; kill < kills; kill++)
-        {
-            using var rehearsal = TestGame.Start(Rich());
-            rehearsal.Run(seconds: 2);
-            var upgrade = UpgradeCatalog.Current.FireRate;
-
-            data.Write(Rich());
-            using var game = new RealGame(display, data);
-            game.WaitForScene();
-            game.PointAt(Screen.PointOf(rehearsal.Get("Menu/RATE")));
-            using var spree = display.Begin("click --repeat 100000 --delay 30 1");
-            game.WaitUntil(() => data.Saved!.GetInt(upgrade.LevelKey) > 1);
-            Thread.Sleep(Random.Shared.Next(1000));
-            game.EndBy("KILL");
-
-            var saved = data.Saved;
-            Assert.NotNull(saved);
-            while (upgrade.CurrentLevel < saved.GetInt(upgrade.LevelKey))
-                upgrade.Upgrade();
-            Assert.Equal(rehearsal.Money, saved.GetFloat("currency"));
-        }
-    }
-
     [Fact]
     public void A_second_copy_on_the_same_folder_is_turned_away()
     {

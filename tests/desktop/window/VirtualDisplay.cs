@@ -5,18 +5,18 @@ namespace Zorvane.Tests;
 /// <summary>An X display of a test's own, with a pointer to move and pixels to look at.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    const int Width = 800;
-    const int Height = 800;
-
+    readonly int width;
+    readonly int height;
     readonly TemporaryFolder frameBuffer;
     readonly ChildProcess server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 800, int height = 800)
     {
+        (this.width, this.height) = (width, height);
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real-window checks need Xvfb.");
         frameBuffer = new TemporaryFolder();
         server = new ChildProcess("Xvfb",
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", frameBuffer.Path]);
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", frameBuffer.Path]);
         server.WaitUntil(() => server.Output.Count > 0);
         Name = $":{server.Output.First()}";
     }
@@ -39,12 +39,12 @@ public sealed class VirtualDisplay : IDisposable
     {
         // The server keeps its screen in this file: headers first, the pixels last.
         byte[] dump = frameBuffer.Read("Xvfb_screen0");
-        int start = dump.Length - Width * Height * sizeof(int);
+        int start = dump.Length - width * height * sizeof(int);
         return
         [
             .. from y in Enumerable.Range(area.Y, area.Height)
                from x in Enumerable.Range(area.X, area.Width)
-               select BitConverter.ToInt32(dump, start + (y * Width + x) * sizeof(int)) & 0xFFFFFF,
+               select BitConverter.ToInt32(dump, start + (y * width + x) * sizeof(int)) & 0xFFFFFF,
         ];
     }
 

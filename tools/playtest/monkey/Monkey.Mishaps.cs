@@ -39,7 +39,7 @@ public sealed partial class Monkey
         Time.Real.After(dice.Between(3, 12), () => world.IsReachable = true);
     }
 
-    void Restart() => Restart(toUpdate: dice.OneIn(12));
+    void Restart() => Restart(toUpdate: dice.OneIn(6));
 
     void Restart(bool toUpdate)
     {

@@ -108,6 +108,6 @@ public sealed class MonkeyTrial(int seed, int minutes)
             .WithCharms(revealed: dice.Next(CharmModels.All.Count))
             .WithSkill(skills[0], wins: dice.Next(9))
             .Equipped(skills[..dice.Next(4)]);
-        return dice.OneIn(2) ? save.WithStrongWeapon() : save;
+        return dice.OneIn(2) || era == YearManager.EraCount - 1 ? save.WithStrongWeapon() : save;
     }
 }

@@ -13,12 +13,17 @@ public sealed class AdminPanel : Component
 
     public void NextAge()
     {
+        if (YearManager.Instance.YearPassed)
+            return;
+
+        // The level is as good as over: nothing on the menu may start a run or a pause in it.
+        UIManager.Instance.HidePanel(PanelType.Main);
         EventManager.Instance.RaiseEvent(GameEventType.NextYear);
         After(SecondsUntilWin, () =>
         {
             Object.IsActive = false;
             GameManager.Instance.WinWithoutRun();
-        });
+        }, Until.Destroyed);
     }
 
     protected override void OnEnable() => Keep(activateFPS.Clicks.Subscribe(_ =>

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Zorvane.Tests;
+
+public class MonkeyTests
+{
+    [Fact]
+    public void A_monkey_gets_through_levels_and_screens_in_every_era_and_breaks_nothing()
+    {
+        var trial = new MonkeyTrial(seed: 1, minutes: 36).Play();
+
+        Assert.True(trial.Faults.Count + trial.Stuck.Count == 0, string.Join('\n', [.. trial.Faults, .. trial.Stuck]));
+        Assert.True(trial.Levels >= 12, $"Only {trial.Levels} levels were won.");
+        Assert.True(trial.Missed.Count() < Landmark.All.Length / 3, $"Never saw {string.Join(", ", trial.Missed)}.");
+    }
+
+    public static TheoryData<string, Action> Sabotage => new()
+    {
+        { "no balance", () => SkipIt.Instance.AddSkipIt(-1) },
+        { "no balance", () => Currency.Instance.AddCurrency(float.PositiveInfinity) },
+        { "pause with nothing open", () => Time.Pause("nobody") },
+        { "magazine is dead", () => GunManager.Instance.StopSpline() },
+        { "in place of level 2", () => LevelManager.Instance.LoadNextLevel() },
+        { "came twice", () => GameManager.Instance.StartGame() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sabotage), DisableDiscoveryEnumeration = true)]
+    public void The_referee_notices(string complaint, Action sabotage)
+    {
+        using var game = TestGame.Start(Save.AtLevel(2));
+        _ = new Referee(game);
+        game.StartRun();
+        game.Run(1);
+
+        sabotage();
+        Assert.Contains(complaint, Assert.Throws<PlayException>(() => game.Run(1)).Message);
+    }
+
+    [Fact]
+    public void The_same_seed_shows_the_same_texts_and_stores_the_same_values_in_any_culture()
+    {
+        var invariant = Transcript(CultureInfo.InvariantCulture);
+        foreach (var culture in new[] { "de-DE", "tr-TR", "ar-SA" }.Select(name => new CultureInfo(name)))
+        {
+            // A machine without culture data would hand out the invariant culture under any name.
+            Assert.NotEqual("1.5", 1.5.ToString(culture));
+            Assert.Equal(invariant, Transcript(culture));
+        }
+    }
+
+    /// <summary>Every text and every stored value that a monkey comes across, in the order of their first showing.</summary>
+    static List<string> Transcript(CultureInfo culture)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        var (lines, frame) = (new List<string>(), 0);
+        try
+        {
+            CultureInfo.CurrentCulture = culture;
+            Assert.Empty(new MonkeyTrial(seed: 2, minutes: 16) { Stepped = Read }.Play().Faults);
+            return [.. lines.Distinct()];
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        void Read(GameSession game)
+        {
+            if (frame++ % 20 != 0)
+                return;
+            lines.AddRange(game.Labels.Select(label => label.Text));
+            lines.AddRange(game.Store.Ints.Select(each => $"{each.Key} = {each.Value.ToText()}"));
+            lines.AddRange(game.Store.Floats.Select(each => $"{each.Key} = {each.Value.ToText()}"));
+            lines.AddRange(game.Store.Strings.Select(each => $"{each.Key} = {each.Value}"));
+        }
+    }
+}
