@@ -41,6 +41,18 @@ public class AbuseTests
     }
 
     [Fact]
+    public void A_coin_that_lands_after_the_result_has_come_up_is_counted_on_it()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2));
+        game.WinAtOnce(collected: 7);
+        game.RunUntil(() => game.Shows("Won/EARNED"));
+        game.Run(0.3f);
+        Currency.Instance.AddCollectedCurrency(1);
+        game.Run(1);
+        Assert.Equal("+8", game.TextOf("Won/EARNED/Amount"));
+    }
+
+    [Fact]
     public void Every_price_reads_as_a_price()
     {
         using var game = TestGame.Start();

@@ -35,7 +35,7 @@ public sealed class UpgradeAndSkillTests : IDisposable
         range.UpgradeForFree();
         poison.Initialize();
 
-        Assert.True(range.CurrentLevel >= stored);
+        Assert.Equal(stored < 0 ? 2 : UpgradePart.LastLevel, range.CurrentLevel);
         Assert.InRange(range.CurrentPrice, range.defaultPrice, float.MaxValue);
         Assert.InRange(poison.bulletEffectCount, 1, 3);
     }

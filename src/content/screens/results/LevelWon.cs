@@ -78,9 +78,15 @@ public static class LevelWon
     static SceneObject Earnings()
     {
         var tile = Tile("EARNED", Icons.CoinPile, 400, out var amount);
-        return tile.With(new TweenAnimation(_ => Tweens.Count(amount, 0, Currency.Instance.CollectedMoneyInLevel, 1,
-            money => amount.Text = $"+{Calc.LimitedFloatWithDot(money, 1, true)}"))
-        { PlaysOnEnable = true });
+        float earned = 0;
+        return tile.With(new TweenAnimation(_ => Tweens.Count(amount, 0, 1, 1, Show)) { PlaysOnEnable = true });
+
+        // The last coins may still be in the air as the count begins, and be paid out before it ends.
+        void Show(float share)
+        {
+            earned = MathF.Max(earned, Currency.Instance.CollectedMoneyInLevel);
+            amount.Text = $"+{Calc.LimitedFloatWithDot(earned * share, 1, true)}";
+        }
     }
 
     static SceneObject Pickups(SuccessPanel won) => Tile("PICKED UP", Icons.Coin, 480, out won.moneyText);

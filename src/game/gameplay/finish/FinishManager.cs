@@ -6,6 +6,7 @@ public sealed class FinishManager : SceneSingleton<FinishManager>
     public const string highScoreSignKEY = "HIGHSCORE";
 
     const int TargetsNeverToughened = 12;
+    const float BeyondAnyTrack = 1000;
 
     public Transform highScoreSignStartPoint = null!;
     public SceneObject highScoreSign = null!;
@@ -43,7 +44,7 @@ public sealed class FinishManager : SceneSingleton<FinishManager>
     protected override void OnEnable()
     {
         float stored = App.Store.GetFloat(highScoreSignKEY);
-        signZPosition = stored > 0 ? stored : highScoreSignStartPoint.Position.Z;
+        signZPosition = stored is > 0 and < BeyondAnyTrack ? stored : highScoreSignStartPoint.Position.Z;
         highScoreSign.Transform.Position = highScoreSign.Transform.Position with { Z = signZPosition };
 
         var bus = EventManager.Instance;

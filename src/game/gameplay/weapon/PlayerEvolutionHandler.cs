@@ -37,7 +37,7 @@ public sealed class PlayerEvolutionHandler : SceneSingleton<PlayerEvolutionHandl
 
     static int[] Thresholds => GameConfig.Instance.WeaponEvolutionThresholds;
 
-    static float BarPieceValueMultiplier => App.Store.GetFloat(_BarPieceValueMultiplier, 1);
+    static float BarPieceValueMultiplier => Math.Clamp(App.Store.GetFloat(_BarPieceValueMultiplier, 1), 1, 1000);
 
     public SceneObject GetCurrentGun() => ModelsOf(timeLines).GetModel(modelLevelIndex);
 

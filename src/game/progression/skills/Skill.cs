@@ -5,6 +5,7 @@ public sealed class Skill : Asset
 {
     // One key for all skills: the one saved last decides what each of them loads.
     const string PlacedKey = "CardPlaced";
+    const float MostFill = 9999;
 
     public required SkillType cardType;
     public LockType lockType;
@@ -43,7 +44,7 @@ public sealed class Skill : Asset
     {
         level = Math.Clamp(App.Store.GetInt(LevelKey), 0, LastLevel);
         isBuyed = App.Store.GetInt(OwnedKey);
-        fillValue = App.Store.GetFloat(FillKey);
+        fillValue = MathF.Round(Math.Clamp(App.Store.GetFloat(FillKey), 0, MostFill), 2);
         isPlaced = App.Store.GetInt(PlacedKey);
         if (price <= 0)
             App.Store.SetInt(OwnedKey, isBuyed = 1);
