@@ -12,7 +12,7 @@ public sealed class Finger
 
     public bool StartedOverUi { get; internal set; }
 
-    /// <summary>Beside the picture, the nearest edge decides: what covers the screen covers the window's bars too.</summary>
+    /// <summary>Beside the picture, the nearest edge decides: what covers the screen covers the bars too.</summary>
     public bool IsOverUi => Screen.ObjectAt(Vector2.Clamp(Position, -JustInside, JustInside)) is not null;
 
     static Vector2 JustInside => Screen.Size / 2 - Vector2.One;

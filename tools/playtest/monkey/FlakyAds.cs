@@ -28,7 +28,8 @@ sealed class FlakyAds(Dice dice) : IAdMediation
         house.Load(format, adUnitId);
     });
 
-    public bool IsReady(AdFormat format) => (format == AdFormat.Banner || loaded.Contains(format)) && house.IsReady(format);
+    public bool IsReady(AdFormat format) =>
+        (format == AdFormat.Banner || loaded.Contains(format)) && house.IsReady(format);
 
     public void Show(AdFormat format)
     {

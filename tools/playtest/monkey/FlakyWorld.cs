@@ -1,6 +1,6 @@
 namespace Zorvane.Playtest;
 
-/// <summary>What lies outside the monkey's game: a connection that drops, and a studio that keeps changing its mind.</summary>
+/// <summary>Outside the monkey's game: a connection that drops, and a studio that keeps changing its mind.</summary>
 sealed class FlakyWorld(Dice dice) : IDevice, IRemoteConfig
 {
     const string Address = "https://example.org/zorvane";

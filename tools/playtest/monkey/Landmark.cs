@@ -13,7 +13,7 @@ public enum ScreenRole
     Pauses,
 }
 
-/// <summary>One screen of the game, known by a widget that shows only while it is open, and by one above that.</summary>
+/// <summary>One screen, known by a widget that shows only while it is open, and by one above that.</summary>
 public sealed record Landmark(string Name, ScreenRole Role, string? Widget = null, string? Under = null)
 {
     public static readonly Landmark[] All =
@@ -62,6 +62,8 @@ public sealed record Landmark(string Name, ScreenRole Role, string? Widget = nul
            where landmark.Under is null || IsBelow(widget.Transform, landmark.Under)
            select landmark,
     ];
+
+    public override string ToString() => Name;
 
     static bool IsBelow(Transform widget, string name) =>
         widget.Parent is { } parent && (parent.Object.Name == name || IsBelow(parent, name));

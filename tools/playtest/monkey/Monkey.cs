@@ -39,7 +39,7 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Even a sensible player found no way on.</summary>
     public bool IsStuck { get; private set; }
 
-    /// <summary>Most taps would start the run, so each level begins with a while in which the menu gets its share.</summary>
+    /// <summary>Most taps would start the run, so the menu gets a while of its own in each level.</summary>
     bool IsLoitering => Game.Seconds < loitersUntil;
 
     public void Play(double seconds)

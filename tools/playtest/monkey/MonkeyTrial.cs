@@ -80,7 +80,7 @@ public sealed class MonkeyTrial(int seed, int minutes)
         {
             monkey.Play(seconds);
             if (monkey.IsStuck)
-                Stuck.Add(Story("No way on from: " + string.Join(", ", Landmark.OpenIn(game).Select(each => each.Name))));
+                Stuck.Add(Story($"No way on from {string.Join(", ", Landmark.OpenIn(game))}."));
         }
         catch (PlayException fault)
         {
@@ -93,7 +93,8 @@ public sealed class MonkeyTrial(int seed, int minutes)
         events.UnionWith(game.Events.Keys);
         return $"{era,3}{level,12}{game.Fps,5}{won,12}{monkey.Referee.Seen.Count,9}";
 
-        string Story(string end) => string.Join('\n', [$"From level {level} in era {era}:", .. monkey.Diary, $"=> {end}"]);
+        string Story(string end) =>
+            string.Join('\n', [$"From level {level} in era {era}:", .. monkey.Diary, $"=> {end}"]);
     }
 
     Save AnySave(int era, int level)

@@ -3,7 +3,7 @@ using static Zorvane.Game.GameEventType;
 
 namespace Zorvane.Playtest;
 
-/// <summary>Watches a session, and fails its step when the game breaks a rule that holds however it is played.</summary>
+/// <summary>Watches a session, and fails its step when a rule breaks that must hold however one plays.</summary>
 public sealed partial class Referee
 {
     const double SecondsBetweenLooks = 0.5;

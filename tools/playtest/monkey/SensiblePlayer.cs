@@ -1,6 +1,6 @@
 namespace Zorvane.Playtest;
 
-/// <summary>Finds the way to the next level from wherever the game has been left, declining all that is offered.</summary>
+/// <summary>Finds the way to the next level from wherever the game has been left, declining every offer.</summary>
 public static class SensiblePlayer
 {
     const double PatienceSeconds = 240;
