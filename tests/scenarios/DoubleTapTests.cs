@@ -60,7 +60,7 @@ public class DoubleTapTests
             game.WatchAd();
         game.Run(2);
 
-        List<string> outcome = [.. Belongings.List(), .. game.Events.Keys.Order().Select(type => $"{type}")];
+        List<string> outcome = [.. Inventory.List(), .. game.Events.Keys.Order().Select(type => $"{type}")];
         referee.Relaunch(killed: true);
         return outcome;
     }

@@ -49,7 +49,7 @@ public class MonkeyTests
         }
     }
 
-    /// <summary>Every text and every stored value that a monkey comes across, in the order of their first showing.</summary>
+    /// <summary>Every text and every stored value that a monkey comes across, in order.</summary>
     static List<string> Transcript(CultureInfo culture)
     {
         var usual = CultureInfo.CurrentCulture;

@@ -40,7 +40,7 @@ public sealed class WindowSizeTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>Whether a line across the window is picture for a length in its middle, and bars to either side.</summary>
+    /// <summary>Whether a line across the window is picture for a length in its middle, and bars beside.</summary>
     static bool IsCentred(int[] line, float length)
     {
         float bar = (line.Length - length) / 2;

@@ -40,11 +40,11 @@ public sealed partial class Referee
     public void Relaunch(bool killed)
     {
         game.App.Suspend();
-        var owned = Belongings.List();
+        var owned = Inventory.List();
         (levelNumber, payout) = (game.LevelNumber, null);
         raised.Clear();
         game.Relaunch(killed);
-        if (owned.Except(Belongings.List()).ToList() is [_, ..] lost)
+        if (owned.Except(Inventory.List()).ToList() is [_, ..] lost)
             throw new PlayException($"A restart has lost {string.Join(", ", lost)}.");
     }
 

@@ -19,8 +19,8 @@ public static class SensiblePlayer
                 game.Tap(Screen.PointOf(wayOn));
             else if (Screen.ObjectAt(GameSession.OpenTrack) is null)
                 game.Tap(GameSession.OpenTrack);
-            else if (game.ButtonInReach("HOME") is { } home)
-                game.Tap(Screen.PointOf(home));
+            else if ((game.ButtonInReach("HOME") ?? game.ButtonInReach("LOAD")) is { } tab)
+                game.Tap(Screen.PointOf(tab));
             game.Run(0.4f);
         }
         return true;

@@ -1,7 +1,7 @@
 namespace Zorvane.Playtest;
 
 /// <summary>What the player has bought or claimed for good, as the running game has it rather than the store.</summary>
-public static class Belongings
+public static class Inventory
 {
     public static List<string> List() =>
     [
@@ -15,14 +15,11 @@ public static class Belongings
         .. from skill in SkillCatalog.Current.All
            where skill.isBuyed == 1
            select $"{skill.name} {skill.level} with {skill.fillValue.ToText()} wins",
-        .. from slot in Everywhere<SkillSlot>()
+        .. from slot in SkillManager.Instance.skillSlots
            where slot.IsBought
            select $"slot {slot.slotIndex} with {slot.GetActiveSkill()?.name}",
         .. from charm in Enumerable.Range(0, CharmModels.All.Count)
            where CharmManager.Instance.GetCharmByIndex(charm).IsClaimed()
            select $"charm {charm}",
     ];
-
-    static IEnumerable<T> Everywhere<T>() where T : class =>
-        Canvas.All.SelectMany(canvas => canvas.Object.AllBelow<T>(includeInactive: true));
 }
