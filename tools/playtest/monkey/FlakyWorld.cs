@@ -11,7 +11,7 @@ sealed class FlakyWorld(Dice dice) : IDevice, IRemoteConfig
         Device = this,
         RemoteConfig = this,
         Mediation = new FlakyAds(dice),
-        Settings = new ServiceSettings { StoreUrl = Address, DiscordUrl = dice.OneIn(2) ? Address : "" },
+        Settings = new ServiceSettings { StoreUrl = Address, ChatUrl = dice.OneIn(2) ? Address : "" },
     };
 
     public DeviceInfo Info { get; } = new();
