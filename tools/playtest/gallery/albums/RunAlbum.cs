@@ -1,6 +1,6 @@
 namespace Zorvane.Playtest;
 
-/// <summary>Each era as the competent player meets it: the menu, the track, the finish field and the age gate.</summary>
+/// <summary>Each era as it is played: the menu, the track, the finish field and the age gate.</summary>
 static class RunAlbum
 {
     const int TopModel = 60;
@@ -21,7 +21,8 @@ static class RunAlbum
 
             game.StartRun();
             var autopilot = new Autopilot(game, PlayerKind.Competent);
-            autopilot.SteerUntil(() => game.RunnerAt.Z > 40 && (IsShootingAt<Gate>(game) || IsShootingAt<BarObject>(game)));
+            autopilot.SteerUntil(() => game.RunnerAt.Z > 40
+                && (IsShootingAt<Gate>(game) || IsShootingAt<BarObject>(game)));
             photographer.Shoot($"{era}-run");
 
             autopilot.SteerUntil(() => game.RunnerAt.Z > FinishField.FirstRowZ && IsShootingAt<FinishObject>(game));
@@ -54,9 +55,10 @@ static class RunAlbum
 
     /// <summary>Whether a stream of bullets is about to land on such a thing, far enough off for all to show.</summary>
     static bool IsShootingAt<T>(GameSession game) where T : Component =>
-        Flying(game).Count() >= 3 && game.App.Scenes.All<T>().Exists(target => target.IsRunning
-            && target.Transform.Position.Z - game.RunnerAt.Z is > 14 and < 21
-            && Flying(game).Any(bullet => Vector3.Distance(bullet.Transform.Position, target.Transform.Position) < 3.5f));
+        Flying(game).Count() >= 3 && game.App.Scenes.All<T>().Where(target => target.IsRunning)
+            .Select(target => target.Transform.Position)
+            .Any(at => at - game.RunnerAt is { X: > -1.5f and < 1.5f, Z: > 14 and < 21 }
+                && Flying(game).Any(bullet => Vector3.Distance(bullet.Transform.Position, at) < 3));
 
     static IEnumerable<Bullet> Flying(GameSession game) => game.App.Scenes.All<Bullet>().Where(each => each.IsRunning);
 }

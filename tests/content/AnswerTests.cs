@@ -1,0 +1,38 @@
+using static Zorvane.Content.TrackPlan;
+
+namespace Zorvane.Tests;
+
+public sealed class AnswerTests
+{
+    static readonly Dictionary<string, (Piece Piece, Audio Sound)> Encounters = new()
+    {
+        ["a hit that breaks no brick"] = (Bar(Lane.Middle, health: 999), Audio.GateBrick),
+        ["a hit on a monster"] = (Monster(Lane.Middle, health: 99, speed: 0), Audio.HitSound),
+        ["a monster's end"] = (Monster(Lane.Middle, health: 0.1f, speed: 0), Audio.FinishObject),
+        ["a coin"] = (Coins(Lane.Middle, count: 1), Audio.Money),
+        ["a trap"] = (Trap(Lane.Middle), Audio.BreakObject),
+        ["a speed band"] = (Boost(Lane.Middle), Audio.Magazine),
+    };
+
+    public static TheoryData<string> Names => [.. Encounters.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void What_the_runner_meets_is_heard(string encounter)
+    {
+        var (piece, sound) = Encounters[encounter];
+        using var game = TestGame.Start(Save.AtLevel(2).Playing(At(30, piece)));
+        game.StartRun();
+        game.Sounds.Played.Clear();
+        game.Run(6);
+        Assert.Contains(sound.ToString(), game.Sounds.Names);
+    }
+
+    [Fact]
+    public void A_finish_target_sounds_before_it_breaks()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).Playing());
+        game.StartRun();
+        game.RunUntil(() => game.Sounds.Names.Contains(nameof(Audio.FinishObject)));
+        Assert.Contains(nameof(Audio.HitFillObj), game.Sounds.Names);
+    }
+}
