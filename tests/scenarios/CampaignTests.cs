@@ -1,3 +1,5 @@
+using static Zorvane.Game.GameEventType;
+
 namespace Zorvane.Tests;
 
 public class CampaignTests
@@ -42,6 +44,41 @@ public class CampaignTests
         // Nothing that this player does depends on a fine frame rate, and it takes twice as long.
         var idle = Completed(PlayerKind.Idle, YearManager.EraCount, fps: 30);
         Assert.InRange(idle.Levels.Count, 1.4 * levels.Count, 2.5 * levels.Count);
+    }
+
+    [Fact]
+    public void A_thorough_player_meets_all_that_the_menus_hold_and_still_has_a_game_to_play()
+    {
+        var campaign = Completed(PlayerKind.Thorough, YearManager.EraCount);
+        var (diary, owned) = (campaign.Diary, campaign.Owned!);
+
+        Assert.InRange(campaign.Levels.Count, 25, 55);
+        Assert.InRange(campaign.LevelsPerEra[3..].Average(), 3, 8);
+        Assert.All(diary.OffersPerLevel, offers => Assert.InRange(offers, 0, 2));
+        Assert.Superset(new HashSet<GameEventType>
+        {
+            CardPlaced, NextTutorial, PassLevelUp, CharmRewarded, DailyRewardedPopup, LuckyWheelSpinSequanceCompleted,
+            OfferPanelClosed, SecondChanceClaimed, ExtraBulletsClaimed, ReloadSpeedClaimed, DoubleShootClaimed,
+            DoubleGunClaimed, TripleGunClaimed, BarPieceValueMultiplierClaimed,
+        }, campaign.Events.Keys.ToHashSet());
+
+        // The community is offered only once the settings give it an address.
+        Assert.Superset(new HashSet<string>(
+        [
+            .. Enum.GetNames<OfferType>().Except([nameof(OfferType.JoinCommunity)]),
+            "FreeUpgrade", "Multiplier", "DailyDouble", "WonCharm", "ShopCharm",
+        ]), diary.Offers.Keys.ToHashSet());
+        Assert.Superset(new HashSet<string>(
+        [
+            .. Enum.GetNames<RewardType>().Select(kind => $"Daily/{kind}"),
+            .. Enum.GetNames<BattlePassCurrencyRewardType>().Select(kind => $"Pass/{kind}"),
+            .. Enum.GetNames<BattlePassSkillRewardType>().Select(kind => $"Pass/{kind}"),
+            "Pass/NoAds", "Tutorial/Skill",
+        ]), diary.Rewards.Keys.ToHashSet());
+
+        Assert.Equal((3, true), (owned.Slots, owned.NoAds));
+        Assert.InRange(owned.SkillLevels.Count, 7, 9);
+        Assert.InRange(owned.SkillLevels.Values.Max(), 3, 6);
     }
 
     [Fact]

@@ -9,10 +9,10 @@ public static class DailyCatalog
         Money(10, Icons.Coin),
         Tickets(2),
         Skill(SkillType.Critical, minutes: 2),
-        Money(25, Icons.CoinPile),
+        Money(20, Icons.CoinPile),
         Skill(SkillType.Electric, minutes: 3),
         Tickets(4),
-        Money(75, Icons.CoinPile),
+        Money(40, Icons.CoinPile),
     ];
 
     static DailyRewardData Money(float amount, Sprite icon) =>

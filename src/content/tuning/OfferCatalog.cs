@@ -8,11 +8,11 @@ public sealed class OfferCatalog
 {
     public static OfferCatalog Current => App.Shared<OfferCatalog>();
 
-    /// <summary>The pop-up's offers in order. The lasting one comes first, while it has most to give.</summary>
+    /// <summary>The pop-up's offers in order.</summary>
     public OfferConfig[] Rotation { get; } =
     [
         new(BarPieceValueMultiplierClaimed, BarPieceValueMultiplier, Icons.BrickBonus,
-            "BETTER BRICKS", "Every brick evolves your weapon a little further. Yours for good!"),
+            "BETTER BRICKS", "Every brick evolves your weapon a little further. Lasts all this age!"),
         new(ExtraBulletsClaimed, OfferPanelExtraBullets, Icons.ExtraBullets,
             "EXTRA BULLETS", $"Start this level with {ExtraBullets} more bullets in the magazine!"),
         new(ReloadSpeedClaimed, OfferPanelFireRate, Icons.FastReload,

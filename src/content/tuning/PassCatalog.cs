@@ -8,7 +8,7 @@ public sealed record PassTier(PassPrize Free, PassPrize Premium, int KeysToNext)
 
 /// <summary>
 /// The tiers of the pass. About 13 keys come at levels 2, 3, 5 and 10 and then at every fourth, so each batch is worth
-/// a tier or two: the ads go near level 22, and the top is reached near level 46.
+/// a tier or two: the ads go near level 22, and the top is reached near level 54.
 /// </summary>
 public static class PassCatalog
 {
@@ -17,21 +17,21 @@ public static class PassCatalog
     public static readonly PassTier[] Tiers =
     [
         new(Money(3), Tickets(1), KeysToNext: 5),
-        new(Money(4), FireRate(minutes: 2), KeysToNext: 8),
-        new(Tickets(1), Money(8), KeysToNext: 10),
-        new(Money(6), Tickets(2), KeysToNext: 10),
-        new(Tickets(1), Money(12), KeysToNext: 10),
-        new(Money(8), FireRate(minutes: 3), KeysToNext: 10),
-        new(Tickets(2), Money(16), KeysToNext: 10),
-        new(Money(10), DoubleGun(minutes: 3), KeysToNext: 10),
-        new(FireRate(minutes: 3), Tickets(3), KeysToNext: 10),
-        new(Money(15), Money(25), KeysToNext: 10),
-        new(Tickets(2), NoAds, KeysToNext: 12),
-        new(Money(20), TripleGun(minutes: 3), KeysToNext: 14),
-        new(DoubleGun(minutes: 3), Money(40), KeysToNext: 16),
-        new(Money(25), Tickets(5), KeysToNext: 18),
-        new(Tickets(3), FireRate(minutes: 10), KeysToNext: 20),
-        new(Money(60), TripleGun(minutes: 10), KeysToNext: 20),
+        new(Money(3), Tickets(1), KeysToNext: 8),
+        new(Tickets(1), Money(5), KeysToNext: 10),
+        new(Money(5), Tickets(2), KeysToNext: 10),
+        new(Tickets(1), FireRate(minutes: 2), KeysToNext: 10),
+        new(Money(6), Money(10), KeysToNext: 10),
+        new(Tickets(1), DoubleGun(minutes: 2), KeysToNext: 10),
+        new(Money(8), Tickets(2), KeysToNext: 10),
+        new(Tickets(2), TripleGun(minutes: 2), KeysToNext: 10),
+        new(Money(10), Money(20), KeysToNext: 10),
+        new(Tickets(2), NoAds, KeysToNext: 14),
+        new(Money(15), Tickets(3), KeysToNext: 18),
+        new(DoubleGun(minutes: 2), Money(30), KeysToNext: 22),
+        new(Money(20), Tickets(5), KeysToNext: 26),
+        new(Tickets(3), FireRate(minutes: 2), KeysToNext: 30),
+        new(Money(50), TripleGun(minutes: 5), KeysToNext: 30),
     ];
 
     static PassPrize NoAds => new(Icons.NoAds, "NO ADS", "for good", () => new BattlePassNoAdsReward());

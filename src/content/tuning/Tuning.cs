@@ -52,11 +52,12 @@ public static class Tuning
         ScreenMoveOffset = Vector3.Zero,
         FinishMoneyValue = 1,
 
-        CriticalSkillDamages = [1, 1.3f, 1.6f, 2, 2.4f, 3],
-        BigBulletDamages = [0.5f, 0.65f, 0.8f, 1, 1.2f, 1.5f],
-        FirePoisonElectricDamages = [0.2f, 0.25f, 0.3f, 0.35f, 0.4f, 0.5f],
+        // A plain bullet deals 0.2 to 0.5. Each level puts a skill on one more bullet, so its damage barely grows.
+        CriticalSkillDamages = [0.6f, 0.6f, 0.6f, 0.6f, 0.65f, 0.7f],
+        BigBulletDamages = [0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.35f],
+        FirePoisonElectricDamages = [0.3f, 0.35f, 0.4f, 0.45f, 0.5f, 0.6f],
         RicochetSkillDamages = [0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f],
-        SkillRequiredExp = [2, 4, 6, 9, 12, 16],
+        SkillRequiredExp = [3, 5, 7, 9, 11, 11],
 
         PassLevelThresholds = [.. PassCatalog.Tiers.Select(tier => tier.KeysToNext)],
         LuckyWheelSpinLoop = 3,

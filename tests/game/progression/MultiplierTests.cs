@@ -13,10 +13,10 @@ public sealed class MultiplierTests
         Assert.Equal(text, RewardMultiplierPanel.HandleText(amount));
 
     [Theory]
-    [InlineData(0, 5)]
-    [InlineData(3, 5)]
-    [InlineData(3, 2)]
-    public void A_claim_pays_once_what_the_button_showed_when_it_was_tapped(int tokens, int times)
+    [InlineData(0, 3)]
+    [InlineData(3, 3)]
+    [InlineData(3, 1.5f)]
+    public void A_claim_pays_once_what_the_button_showed_when_it_was_tapped(int tokens, float times)
     {
         using var game = CharmTests.Won(Save.AtLevel(2).WithSkipIts(tokens));
         game.Run(1);

@@ -8,8 +8,8 @@ public static class MultiplierBar
     const float Pitch = 172;
     const float SweepSeconds = 0.95f;
 
-    static readonly (int Value, Color Color)[] Cells =
-        [(2, Palette.Green), (3, Palette.Gold), (5, Palette.Red), (3, Palette.Gold), (2, Palette.Green)];
+    static readonly (float Value, Color Color)[] Cells =
+        [(1.5f, Palette.Green), (2, Palette.Gold), (3, Palette.Red), (2, Palette.Gold), (1.5f, Palette.Green)];
 
     public static SceneObject Declare(SuccessPanel won, TweenAnimation fade)
     {
@@ -36,7 +36,7 @@ public static class MultiplierBar
     }
 
     // The trigger is narrower than the tile, so that it covers little of its neighbours once it has swollen.
-    static SceneObject Cell((int Value, Color Color) cell) => Group($"x{cell.Value.ToText()}", Pitch * 5 / 6, 100,
+    static SceneObject Cell((float Value, Color Color) cell) => Group($"x{cell.Value.ToText()}", Pitch * 5 / 6, 100,
         new TriggerArea(), new RewardMultiplierItem { multiplierValue = cell.Value },
         Picture("Tile", Skins.Button(cell.Color), Pitch - 4, 128, Text($"x{cell.Value.ToText()}", 58, 130).At(0, 8))
             .At(0, -3));
