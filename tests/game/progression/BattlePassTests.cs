@@ -67,17 +67,17 @@ public sealed class BattlePassTests
     }
 
     [Theory]
-    [InlineData(5, "Pass-power", 2, false, false)]
-    [InlineData(7, "Pass-double-gun", 1, true, false)]
-    [InlineData(11, "Pass-triple-gun", 1, true, true)]
+    [InlineData(4, "Pass-power", 2, false, false)]
+    [InlineData(6, "Pass-double-gun", 1, true, false)]
+    [InlineData(8, "Pass-triple-gun", 1, true, true)]
     public void A_boost_outlasts_reloads_until_its_time_is_up(int tier, string key, float rate, bool two, bool three)
     {
         using var game = TestGame.Start(Save.AtLevel(6).AtPassTier(tier));
         ClaimPremium(game, tier);
         Assert.Equal((rate, two, three), Boosts());
-        Assert.Equal("00:03:00", game.Store.GetString(key + "maxTime"));
+        Assert.Equal("00:02:00", game.Store.GetString(key + "maxTime"));
 
-        game.Calendar.Now += TimeSpan.FromMinutes(2.5);
+        game.Calendar.Now += TimeSpan.FromMinutes(1.5);
         game.Restart();
         Assert.Equal((rate, two, three), Boosts());
         Assert.Equal(!three, game.Shows("Offers/Gun"));
@@ -109,7 +109,7 @@ public sealed class BattlePassTests
     }
 
     [Theory]
-    [InlineData(14, 80)]
+    [InlineData(14, 70)]
     [InlineData(int.MaxValue, 100)]
     public void The_last_tier_takes_no_keys(int storedTier, float keysLeft)
     {

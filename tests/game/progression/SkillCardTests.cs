@@ -4,7 +4,7 @@ namespace Zorvane.Tests;
 
 public class SkillCardTests
 {
-    static Save Player => Save.AtLevel(7).InEra(3).PastTutorial();
+    static Save Player => Save.AtLevel(7).InEra(4).PastTutorial();
 
     static SkillType[] Active =>
     [
@@ -133,7 +133,7 @@ public class SkillCardTests
     [Fact]
     public void A_win_fills_an_equipped_card_and_a_tap_then_levels_it_once()
     {
-        using var game = TestGame.Start(Player.WithSkill(Fire, wins: 1).Equipped(Fire));
+        using var game = TestGame.Start(Player.WithSkill(Fire, wins: 2).Equipped(Fire));
         game.StartRun();
         GameManager.Instance.WinGame();
         game.Restart();

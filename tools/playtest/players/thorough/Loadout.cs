@@ -29,7 +29,7 @@ static class Loadout
     {
         foreach (var slot in Slots.Where(slot => slot.buyPanel.IsLive && slot.price <= game.Money))
             TapUntil(game, $"{PathOf(slot)}/Buy", () => slot.IsBought);
-        foreach (var skill in Skills.Where(skill => !IsOwned(skill) && !skill.SkillLocked() && skill.price <= game.Money))
+        foreach (var skill in Skills.Where(skill => IsForSale(skill) && skill.price <= game.Money))
             TapUntil(game, PathOf(skill), () => IsOwned(skill));
     }
 
@@ -61,6 +61,8 @@ static class Loadout
     }
 
     static bool IsOwned(Skill skill) => skill.isBuyed == 1;
+
+    static bool IsForSale(Skill skill) => !IsOwned(skill) && !skill.SkillLocked();
 
     static string PathOf(Skill skill) => $"Load tab/{skill.name}";
 
