@@ -7,6 +7,18 @@ public sealed class DailyRewardTests
     // The calendar opens by itself here.
     static Save Introduced => Save.AtLevel(4);
 
+    [Theory]
+    [InlineData(2, 3, "1,")]
+    [InlineData(7, 1, "")]
+    public void A_developer_can_turn_the_calendar_and_past_its_end_it_starts_over(int day, int next, string claimed)
+    {
+        using var game = TestGame.Start(Save.AtLevel(6).OnDay(day, claimed: "1,"));
+        foreach (string button in (string[])["Gear", "Version", "Version", "Version", "NEXT DAY"])
+            game.Tap(button);
+        Assert.Equal(next, game.Store.GetInt(DailyRewardManager.currentDayKey));
+        Assert.Equal(claimed, game.Store.GetString(DailyRewardManager.claimedRewardsKey));
+    }
+
     [Fact]
     public void The_day_is_spent_when_it_is_paid_and_not_before()
     {

@@ -43,7 +43,7 @@ public sealed class CardPanelScene
             new Cue(GameEventType.CardPlaced, Manager.SaveCardValues),
             Page("Page", Palette.Blue, points),
             Heading("DRAG A CARD HERE").Top(90),
-            Socket().At(0, DropPoints[0].Y),
+            Socket().Blocking().At(0, DropPoints[0].Y),
             Grid("Cards", columns: 3, gap: 16, [.. Cards.Select(Declare)]).At(0, -270),
             Layer("In hand").AsTransform(out dragging.cardPanel),
             Group("Warning's start", 0, 0, Warning).At(0, 100),

@@ -28,7 +28,8 @@ public static class SteeringHint
                 startDuration = Seconds - FadeSeconds,
                 _response = [fade.Play],
             },
-            Content().With(new CanvasGroup(), fade).Bottom(AdScreens.BannerHeight + 200).PopsIn().As(out panel.content));
+            Content().With(new CanvasGroup(), fade).Bottom(AdScreens.BannerHeight + 200)
+                .PopsIn().As(out panel.content));
     }
 
     static SceneObject Content() => Group("Steering hint", 900, 400,
