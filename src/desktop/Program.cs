@@ -19,7 +19,7 @@ command.SetAction(options =>
     string dataPath = options.GetRequiredValue(dataDir);
     var crashes = new CrashReports(dataPath, DesktopGame.Version);
     AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) =>
-        PlayerMessages.GiveUp(crashes.ReportFatal((Exception)onOtherThread.ExceptionObject));
+        Environment.Exit(PlayerMessages.Apologise(crashes.ReportFatal((Exception)onOtherThread.ExceptionObject)));
     try
     {
         DesktopGame.Play(dataPath, crashes);
@@ -31,7 +31,7 @@ command.SetAction(options =>
     }
     catch (Exception crash)
     {
-        return PlayerMessages.GiveUp(crashes.ReportFatal(crash));
+        return PlayerMessages.Apologise(crashes.ReportFatal(crash));
     }
 });
 return command.Parse(args).Invoke();

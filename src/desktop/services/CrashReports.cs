@@ -29,7 +29,7 @@ public sealed class CrashReports(string dataPath, string version)
     {
         const string Apology = "Zorvane has run into an error and must close.";
         lock (gate)
-            return Write(fault, "crash") is { } path ? $"{Apology} A report is in {path}" : Apology;
+            return Write(fault, "crash") is { } path ? $"{Apology}\nA report is in {path}" : Apology;
     }
 
     string? Write(Exception fault, string kind)
