@@ -20,9 +20,11 @@ public sealed class InterruptionTests
         var bus = EventManager.Instance;
         game.Stepped += () =>
         {
+            bool isReloaded = bus != (bus = EventManager.Instance);
             bool isCovered = ads.IsInterstitialOrRewardedVisible() || game.Shows("No internet");
-            Assert.True(isCovered ? Time.Scale == 0 : Time.Scale == 1 || game.Shows("Settings"));
-            Assert.False(bus != (bus = EventManager.Instance) && ads.IsInterstitialOrRewardedVisible());
+            // The pause of a panel that went with its scene is dropped as the next frame begins.
+            Assert.True(isCovered ? Time.Scale == 0 : Time.Scale == 1 || isReloaded || game.Shows("Settings"));
+            Assert.False(isReloaded && ads.IsInterstitialOrRewardedVisible());
         };
 
         for (int deeds = 0; deeds < 400; deeds++)
@@ -47,8 +49,9 @@ public sealed class InterruptionTests
 
         outside.IsReachable = true;
         game.Run(6);
-        game.ClearMenu();
-        game.Run(1);
+        game.DeclineUntil(() => game.Find("Tab bar/HOME") is { } home && game.CanReach(home), "the tabs");
+        game.Tap("Tab bar/HOME");
+        game.StartRun();
         Assert.Equal(1, Time.Scale);
     }
 }
