@@ -21,8 +21,10 @@ public class AbuseTests
         Assert.True(Player.Instance.IsGameStarted);
     }
 
-    [Fact]
-    public void The_game_waits_for_a_slow_video_but_not_for_ever_and_then_owes_it_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_waits_for_a_video_until_it_fails_or_is_too_late_and_then_owes_it_nothing(bool fails)
     {
         var ads = new ScriptedAds();
         using var game = new ScriptedServices { Ads = ads }.Start(Save.AtLevel(6));
@@ -33,7 +35,8 @@ public class AbuseTests
         game.Tap(GameSession.OpenTrack);
         Assert.False(Player.Instance.IsGameStarted);
 
-        game.Run(2);
+        if (fails)
+            ads.Raise(AdFormat.Rewarded, AdEvent.DisplayFailed);
         game.StartRun();
         Assert.Equal(1, Time.Scale);
         ads.Raise(AdFormat.Rewarded, AdEvent.Displayed, AdEvent.RewardReceived, AdEvent.Hidden);

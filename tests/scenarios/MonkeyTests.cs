@@ -34,7 +34,7 @@ public class MonkeyTests
         game.Run(1);
 
         sabotage();
-        Assert.Contains(complaint, Assert.Throws<PlayException>(() => game.Run(1)).Message);
+        Assert.Contains(complaint, Assert.Throws<PlayException>(() => game.Run(2)).Message);
     }
 
     [Fact]

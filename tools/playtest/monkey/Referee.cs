@@ -19,7 +19,9 @@ public sealed partial class Referee
     Payout? payout;
     string? foul;
     int levelNumber;
+    int calendarDay;
     double nextLook;
+    bool wasFrozen;
     (float Distance, float Doubt) magazine;
 
     public Referee(GameSession game)
@@ -54,7 +56,12 @@ public sealed partial class Referee
         nextLook = game.Seconds + SecondsBetweenLooks;
         var open = Landmark.OpenIn(game);
         Seen.UnionWith(open);
-        Demand(Time.Scale > 0 || open.Exists(each => each.Role == ScreenRole.Pauses), "A pause with nothing open.");
+
+        // Twice in a row, because a screen that goes with its level lets go of the time only in the next frame.
+        bool isFrozen = Time.Scale == 0 && !open.Exists(each => each.Role == ScreenRole.Pauses);
+        Demand(!(isFrozen && wasFrozen), "A pause with nothing open.");
+        wasFrozen = isFrozen;
+
         if (game.Labels.FirstOrDefault(label => Nonsense().IsMatch(label.Text)) is { } wrong)
             foul ??= $"{wrong.Object} reads \"{wrong.Text}\".";
         if (foul is not null)
@@ -70,6 +77,10 @@ public sealed partial class Referee
 
     void Hear(GameEventType type)
     {
+        // The developers' panel can turn the calendar in the middle of a level.
+        if (calendarDay != (calendarDay = game.Store.GetInt(DailyRewardManager.currentDayKey)))
+            raised.Remove(DailyRewardedPopup);
+
         if (type == LevelLoaded)
             BeginLevel();
         else if (!raised.Add(type) && OnceALevel.Contains(type))

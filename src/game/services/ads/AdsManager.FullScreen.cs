@@ -100,11 +100,7 @@ public sealed partial class AdsManager
     /// </summary>
     void Present(AdFormat format)
     {
-        Await(Time.Real.After(SecondsToAppear, () =>
-        {
-            aRewarded = null;
-            OnAdEvent(AdEvent.DisplayFailed, new AdInfo(format));
-        }));
+        Await(Time.Real.After(SecondsToAppear, () => OnAdEvent(AdEvent.DisplayFailed, new AdInfo(format))));
         mediation.Show(format);
     }
 
@@ -149,6 +145,8 @@ public sealed partial class AdsManager
                 OnRewardedLoaded?.Invoke();
                 break;
             case AdEvent.DisplayFailed:
+                // The game goes on from here, so a video that turns up after all is too late for its reward.
+                aRewarded = null;
                 Load(AdFormat.Rewarded);
                 break;
             case AdEvent.Displayed:
