@@ -41,7 +41,7 @@ public static class DesktopGame
         loop.FocusChanged += speaker.SetPlaying;
         loop.FocusChanged += _ => autosave.SaveNow();
         using (quit.Requested.Register(loop.RequestQuit))
-            loop.Run();
+            StrayFaults.WatchOver(loop);
 
         // Not in a using: after a crash the game may be halfway through a change, which must not be saved.
         app.Dispose();

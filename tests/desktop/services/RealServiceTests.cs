@@ -49,8 +49,8 @@ public sealed class RealServiceTests : IDisposable
         Assert.Equal("k3y Android 1.44.0 APPLOVIN",
             $"{report["game_api_key"]} {report["platform"]} {report["sdk_version"]} {report["session"]!["mediation"]}");
         Assert.Equal(data.Saved!.GetString("installation_id"), (string?)report["idfv"]);
-        Assert.DoesNotContain(
-            [.. game.Output, .. game.Errors, .. File.ReadLines(data.PathOf(EventFile.Name))], line => line.Contains("k3y"));
+        string[] logged = [.. game.Output, .. game.Errors, .. File.ReadLines(data.PathOf(EventFile.Name))];
+        Assert.DoesNotContain(logged, line => line.Contains("k3y"));
     }
 
     [Theory]
