@@ -53,11 +53,11 @@ public static class Tuning
         FinishMoneyValue = 1,
 
         // A plain bullet deals 0.2 to 0.5. Each level puts a skill on one more bullet, so its damage barely grows.
-        CriticalSkillDamages = [0.6f, 0.6f, 0.6f, 0.6f, 0.65f, 0.7f],
-        BigBulletDamages = [0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.35f],
+        CriticalSkillDamages = [0.5f, 0.5f, 0.5f, 0.5f, 0.55f, 0.6f],
+        BigBulletDamages = [0.25f, 0.25f, 0.25f, 0.25f, 0.25f, 0.3f],
         FirePoisonElectricDamages = [0.3f, 0.35f, 0.4f, 0.45f, 0.5f, 0.6f],
         RicochetSkillDamages = [0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f],
-        SkillRequiredExp = [3, 5, 7, 9, 11, 11],
+        SkillRequiredExp = [3, 6, 9, 12, 15, 15],
 
         PassLevelThresholds = [.. PassCatalog.Tiers.Select(tier => tier.KeysToNext)],
         LuckyWheelSpinLoop = 3,
