@@ -51,8 +51,8 @@ static class Magazine
             Spout(models.SkillLoader),
             new SceneObject("Sign",
                 new SceneObject("Icon", CanvasRect.Box(0.78f, 0.78f), new Image().As(out magazine.loaderIcons[slot])),
-                new SceneObject("Quota", CanvasRect.Box(0.8f, 0.5f, y: -0.68f),
-                    new Label("", 0.42f).As(out magazine.skillLoadersCounter[slot])))
+                new SceneObject("Quota", CanvasRect.Box(0.66f, 0.5f, y: -0.42f),
+                    new Label("", 0.36f).As(out magazine.skillLoadersCounter[slot])))
                 .At(0, 0.85f, -0.3f).Turned(45, 0, 0))
             .At(First.Station(fraction)).AsTransform(out magazine.skillLoaders[slot]);
     }

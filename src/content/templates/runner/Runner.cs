@@ -56,9 +56,10 @@ public static class Runner
         static Func<float, Vector3> Bob(float height) => phase => Vector3.UnitY * (height * float.SinPi(2 * phase));
     }
 
+    // It rises nearer to the camera than the weapon, so that the gates being passed do not cover it.
     static SceneObject StatText(out Label label) => new SceneObject("StatAnchor",
         new SceneObject("StatText", new Label("", 1.05f) { Color = Palette.Gold }.As(out label)).Inactive())
-        .At(0, 0, 1.5f).Turned(25, 0, 0);
+        .At(0, 3.6f, -2.6f).Turned(25, 0, 0).Scaled(0.7f);
 
     // It spans the track and the holders, more than the longest frame behind the body, which must meet a trap first.
     static SceneObject Collector() =>

@@ -78,13 +78,21 @@ public sealed record FillPiece(Lane? Count, Lane? Evolve) : MovablePiece
     /// <summary>Says what a pay-out has just brought.</summary>
     sealed class PayOutCheer(FillTarget target, string message) : Component
     {
+        // Long enough for one cheer to rise clear of the next.
+        const float Pause = 0.3f;
+
+        bool isPausing;
+
         protected override void OnStart()
         {
             int first = target.level;
             Watch(() => target.level, level =>
             {
-                if (level > first && !target.fillObject.IsCollected)
-                    UIHudSpawner.Find()?.SpawnText(Transform, new Vector3(0, 5.5f, 0), message, Palette.Yellow);
+                if (level <= first || target.fillObject.IsCollected || isPausing)
+                    return;
+                UIHudSpawner.Find()?.SpawnText(Transform, new Vector3(0, 5.5f, 0), message, Palette.Yellow);
+                isPausing = true;
+                After(Pause, () => isPausing = false);
             });
         }
     }

@@ -22,6 +22,13 @@ public static class FinishField
         Ball(0.28f, Palette.Gold, sides: 6).At(0, 6.55f, 0),
         Sheet(2 * Roadway.HalfWidth, 0.5f, Palette.Orange).At(Roadway.HalfWidth + 0.4f, 0.01f, 0));
 
+    static readonly ParticleStyle[] Fanfare =
+    [
+        Particles.Wave(16, Palette.Yellow, life: 0.6f),
+        Particles.Fountain(ParticleShape.Star, 30, 24, 1.1f, Palette.Yellow, Palette.Pink, Palette.Cyan)
+            with { Box = new Vector3(10, 1, 0), Life = (0.9f, 1.3f) },
+    ];
+
     public static SceneObject Declare(int era)
     {
         var manager = new FinishManager();
@@ -73,14 +80,16 @@ public static class FinishField
     {
         var left = models.Door.Shown("LeftDoor").At(AgeGate.Hinge);
         var right = models.RightDoor.Shown("RightDoor").At(AgeGate.Hinge * new Vector3(-1, 1, 1));
-        var animator = new Animator(new AnimationState("OpenGate", 0.5f) { Holds = true }
+        var animator = new Animator(new AnimationState("OpenGate", 0.8f) { Holds = true }
             .Turn(left.Transform, phase => Swing(phase, -1))
             .Turn(right.Transform, phase => Swing(phase, 1)));
+        var fanfare = new ParticleEmitter(Fanfare) { PlayOnEnable = false };
 
         // The trigger reaches out in front, so that the doors are on their way before the weapon gets to them.
         return models.Frame.Shown("AgeGate").With(left, right, animator,
             new Noise(Tags.Player, Audio.GateEnter), new AgeGateHandler { animator = animator },
             Footprint(2 * Roadway.HalfWidth, 6, 4),
+            new SceneObject("Fanfare", fanfare, new Cue(GameEventType.NextYear, () => fanfare.Play())).At(0, 2, -3),
             new SceneObject("Banner", CanvasRect.Box(AgeGate.BannerSize.X, AgeGate.BannerSize.Y),
                 new Label("NEXT AGE", 1.8f) { Color = Palette.Yellow }).At(AgeGate.Banner));
 
