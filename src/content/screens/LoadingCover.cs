@@ -6,6 +6,7 @@ namespace Zorvane.Content;
 public static class LoadingCover
 {
     const float LetterPitch = 138;
+    const float LogoSeconds = 0.3f;
 
     public static SceneObject Declare()
     {
@@ -18,9 +19,16 @@ public static class LoadingCover
         Title("SHOOT THROUGH THE AGES", width: 1120).Scaled(0.76f).At(0, 300).Tilted(4).FadesIn(0.5f),
         Showcase(Parade()).At(0, -160),
         Text("LOADING", 48, 400).Bottom(310).Pulsing(),
-        Bar(Palette.Gold, 720, 60, out Slider progress).Bottom(230).With(
-            new TweenAnimation(_ => progress.SlideTo(1, LoadingPanel.Seconds - 0.2f)) { PlaysOnEnable = true }),
+        Progress().Bottom(230),
         Text($"v{App.Current.Platform.Version}", 32, 300).Tinted(Palette.Mist).Bottom(70));
+
+    // It sets off once the logo's letters have landed.
+    static SceneObject Progress()
+    {
+        var bar = Bar(Palette.Gold, 720, 60, out Slider progress);
+        var fill = new TweenAnimation(_ => progress.SlideTo(1, LoadingPanel.Seconds - 2 * LogoSeconds));
+        return bar.With(fill, new StartAfter { delay = LogoSeconds, callbacks = { fill.Play } });
+    }
 
     static SceneObject Letter(SvgSprite letter, int place) =>
         Icon(letter, 208).Named(letter.Name).At((place - 3) * LetterPitch, 0)

@@ -9,7 +9,9 @@ sealed class Passable : Component, ITriggerEnter
             return;
         Object.Get<Collider>().Enabled = false;
         Transform.KillTweens();
-        Transform.MoveY(-7, 0.6f).Then(() => Object.IsActive = false);
+
+        // Fastest at the end, so that a sign on top does not linger half buried.
+        Transform.MoveY(-8, 0.35f).Eased(Ease.InQuad).Then(() => Object.IsActive = false);
     }
 }
 

@@ -19,6 +19,9 @@ public sealed class RewardMultiplierPanel : SceneSingleton<RewardMultiplierPanel
     /// <summary>What the multiplier adds to the plain amount.</summary>
     public float AddedValue { get; private set; }
 
+    /// <summary>Neither claimed nor declined yet.</summary>
+    public bool IsOnOffer => !IsRewarded && Object.FindAbove<SuccessPanel>() is not { HasContinued: true };
+
     public static string HandleText(float amount)
     {
         if (amount < 1000)
@@ -32,7 +35,7 @@ public sealed class RewardMultiplierPanel : SceneSingleton<RewardMultiplierPanel
 
     public void SetValue()
     {
-        if (IsRewarded)
+        if (!IsOnOffer)
             return;
         float collected = Currency.Instance.CollectedMoneyInLevel;
         AddedValue = collected * (GetPickedValue() - 1);
@@ -62,11 +65,9 @@ public sealed class RvRewardMultiplier : Component
 
     static RewardMultiplierPanel Panel => RewardMultiplierPanel.Instance;
 
-    bool IsOnOffer => !Panel.IsRewarded && Object.FindAbove<SuccessPanel>() is not { HasContinued: true };
-
     public void GiveReward()
     {
-        if (!IsOnOffer)
+        if (!Panel.IsOnOffer)
             return;
 
         // The tap decides, wherever the pointer has got to when the video is over.
