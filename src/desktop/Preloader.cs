@@ -19,7 +19,6 @@ public sealed class Preloader
         </svg>
         """);
 
-    Task rehearsals;
     int lastRehearsed;
 
     /// <summary>The sooner after launch, the more of it overlaps with opening the window.</summary>
@@ -28,9 +27,12 @@ public sealed class Preloader
         Task.Run(() => SpriteRasteriser.Prepare(Sample));
         Task.Run(Typeface.Prepare);
         Task.Run(() => World.Of(era).Declare(level: 1));
-        rehearsals = Task.Run(() => Rehearse(era));
+        Work = Task.Run(() => Rehearse(era));
         lastRehearsed = era;
     }
+
+    /// <summary>Ends when all is ready that has been begun so far.</summary>
+    public Task Work { get; private set; }
 
     /// <summary>Call when a frame is complete.</summary>
     public void EndFrame()
@@ -42,5 +44,5 @@ public sealed class Preloader
 
     static void Rehearse(int era) => Rehearsal.Play(era, sprite => SpriteRasteriser.Prepare(sprite), reportFault: _ => { });
 
-    void RehearseLater(int era) => rehearsals = rehearsals.ContinueWith(_ => Rehearse(era), TaskScheduler.Default);
+    void RehearseLater(int era) => Work = Work.ContinueWith(_ => Rehearse(era), TaskScheduler.Default);
 }

@@ -15,8 +15,6 @@ static class FirstUses
     {
         using var game = rig.Start(Save.AtLevel(43).InEra(4).OnTrack(6).PastTutorial().WithStrongWeapon()
             .WithMoney(900).WithSkipIts(1).Equipped(SkillType.Fire, SkillType.Poison, SkillType.Electric));
-        var preloader = new Preloader(game.Era);
-        game.Stepped += preloader.EndFrame;
         List<(string Sight, double Ms)> hitches = [];
 
         // Once more from the start, to have the loading cover drawn as a player sees it.

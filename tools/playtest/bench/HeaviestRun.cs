@@ -68,6 +68,7 @@ static class HeaviestRun
             .Equipped(SkillType.Fire, SkillType.Electric, SkillType.Richochet)
             .With(OptimizationManager.OptimizationKey, boosted ? 1 : 0).With("FPSBoost", boosted ? 1 : 0));
         game.ClearMenu();
+        rig.Preloader.Work.Wait();
         EventManager.Instance.RaiseEvent(GameEventType.TripleGunClaimed);
         EventManager.Instance.RaiseEvent(GameEventType.DoubleShootClaimed);
         rig.Film(() => game.Run(1));

@@ -20,6 +20,9 @@ sealed class Rig : IDisposable
 
     public GameWindow Window => window ?? OpenWindow();
 
+    /// <summary>That of the latest session.</summary>
+    public Preloader Preloader { get; private set; } = null!;
+
     public GameWindow OpenWindow()
     {
         window = new GameWindow(Photographer.Height);
@@ -31,9 +34,14 @@ sealed class Rig : IDisposable
 
     public GameSession Start(Save save)
     {
+        // In the real game this is over before the loading cover lifts.
+        var preloader = Preloader = new Preloader(YearManager.EraIn(save.Store));
+        preloader.Work.Wait();
+
         var game = new GameSession(save, adjust: platform => platform with { Audio = mixer }) { Fps = Fps };
         game.Stepping += () => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Stepped += EndFrame;
+        game.Stepped += preloader.EndFrame;
         return game;
     }
 

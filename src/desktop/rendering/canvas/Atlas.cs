@@ -1,28 +1,30 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// The one texture that holds every glyph and sprite in use, packed on shelves. When it is full it starts afresh,
-/// and whatever is still wanted comes back. Regions run between the middles of texels, so neighbours never bleed.
+/// The one texture that holds every glyph and sprite in use. When it is full it starts afresh, and whatever is still
+/// wanted comes back. Regions run between the middles of texels, so neighbours never bleed.
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    // The largest takes 64 MB and a quarter of a second to set up, and only a big window fills it.
+    // The largest takes 64 MB and a quarter of a second to set up, and only a big window needs it.
     const int FirstSide = 2048;
     const int LargestSide = 4096;
     const float SmallestSprite = 24;
-    const float LargestSprite = 1536;
-    const int ShelfStep = 16;
+    const float LargestShareOfSide = 0.375f;
+
+    /// <summary>An atlas that fills up faster than this is too small for the window.</summary>
+    static readonly TimeSpan ShortestLife = TimeSpan.FromSeconds(5);
 
     readonly GL gl;
     readonly uint texture;
     readonly Action beforeClearing;
-    readonly Dictionary<(object Source, int Width), Rect> regions = [];
-    readonly Dictionary<int, (int X, int Y)> openShelves = [];
-    byte[] scratch = [];
-    int side;
-    int shelvedHeight;
+    readonly Dictionary<(object Source, int Width), Rect> regions = new(1024);
+    readonly Stopwatch life = Stopwatch.StartNew();
+    Skyline room = new(FirstSide);
+    byte[] scratch = new byte[1 << 20];
 
     public Atlas(Gpu gpu, Action beforeClearing)
     {
@@ -42,7 +44,10 @@ sealed class Atlas : IDisposable
     public Rect RegionOf(Sprite sprite, float density)
     {
         float longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var size = sprite.Size * Math.Clamp(density, SmallestSprite / longSide, LargestSprite / longSide);
+        float highest = LargestShareOfSide * room.Side / longSide;
+
+        // A few sizes of one backdrop would fill the atlas, so all its large ones share a raster.
+        var size = sprite.Size * (density > highest / 2 ? highest : MathF.Max(density, SmallestSprite / longSide));
         var (width, height) = ((int)size.X + 2, (int)size.Y + 2);
         if (regions.TryGetValue((sprite, width), out var region))
             return region;
@@ -53,9 +58,8 @@ sealed class Atlas : IDisposable
 
     public void Dispose() => gl.DeleteTexture(texture);
 
-    unsafe void Allocate(int texels)
+    unsafe void Allocate(int side)
     {
-        side = texels;
         Bind();
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -63,7 +67,8 @@ sealed class Atlas : IDisposable
 
     Rect Add((object, int) key, Raster raster)
     {
-        var (x, y) = Reserve(raster.Width, (raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        var (x, y) = room.Reserve(raster.Width, raster.Height)
+            ?? StartAfresh().Reserve(raster.Width, raster.Height)!.Value;
         Bind();
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
@@ -71,29 +76,17 @@ sealed class Atlas : IDisposable
         // The top row comes first in the texture, so the region's y runs backwards.
         var lowerLeft = new Vector2(x + 0.5f, y + raster.Height - 0.5f);
         var upperRight = new Vector2(x + raster.Width - 0.5f, y + 0.5f);
-        return regions[key] = new Rect(lowerLeft / side, upperRight / side);
+        return regions[key] = new Rect(lowerLeft / room.Side, upperRight / room.Side);
     }
 
-    (int X, int Y) Reserve(int width, int height)
-    {
-        if (!openShelves.TryGetValue(height, out var place) || place.X + width > side)
-        {
-            if (shelvedHeight + height > side)
-                Clear();
-            place = (0, shelvedHeight);
-            shelvedHeight += height;
-        }
-        openShelves[height] = (place.X + width, place.Y);
-        return place;
-    }
-
-    void Clear()
+    Skyline StartAfresh()
     {
         beforeClearing();
-        if (side < LargestSide)
-            Allocate(LargestSide);
+        int side = life.Elapsed < ShortestLife ? LargestSide : room.Side;
+        if (side != room.Side)
+            Allocate(side);
         regions.Clear();
-        openShelves.Clear();
-        shelvedHeight = 0;
+        life.Restart();
+        return room = new Skyline(side);
     }
 }

@@ -33,7 +33,7 @@ sealed class EffectPainter(Gpu gpu) : IDisposable
 
     readonly ShaderProgram shader = new(gpu, VertexSource, FragmentSource);
     readonly QuadBatch<Corner> quads = new(gpu, VertexField.Vector3, VertexField.Vector2, VertexField.Color);
-    readonly List<Particle> particles = new(256);
+    readonly List<Particle> particles = new(2048);
     GpuTexture? sheet;
 
     /// <summary>Gives the next pass a quad of no size, so that the driver readies its shader.</summary>

@@ -12,7 +12,7 @@ public sealed class QuadBatch<T> : IDisposable where T : unmanaged
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
-    readonly List<T> vertices = new(4 * 512);
+    readonly List<T> vertices = new(4 * QuadsPerDraw);
 
     public QuadBatch(Gpu gpu, params ReadOnlySpan<VertexField> fields)
     {

@@ -15,12 +15,15 @@ readonly record struct MeshBatch(GpuMesh Mesh, IndexRange Range, Shading Shading
 /// </summary>
 sealed class MeshQueue(Gpu gpu, bool gathers) : IDisposable
 {
+    // Enough for the busiest run, so that no list grows in the middle of one.
+    const int UsualCopies = 1024;
+
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
     readonly Dictionary<MeshBatch, int> batchNumbers = [];
     readonly List<(MeshBatch Batch, float Rank)> batches = [];
-    readonly List<(MeshInstance Instance, int Batch, float Rank)> copies = [];
-    readonly List<long> order = [];
-    readonly List<MeshInstance> sorted = [];
+    readonly List<(MeshInstance Instance, int Batch, float Rank)> copies = new(UsualCopies);
+    readonly List<long> order = new(UsualCopies);
+    readonly List<MeshInstance> sorted = new(UsualCopies);
 
     public void Add(in MeshBatch batch, in MeshInstance instance, float rank)
     {

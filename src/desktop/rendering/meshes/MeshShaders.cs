@@ -21,10 +21,10 @@ static class MeshShaders
 
     const string Between = """
         BETWEEN vec4 shaded;
-        BETWEEN vec3 sunlit;
         BETWEEN vec3 offHighlight;
         BETWEEN float fog;
         #if SHADOWED
+        BETWEEN vec3 sunlit;
         BETWEEN vec3 inShadowMap;
         #endif
         #if TEXTURED
@@ -55,11 +55,14 @@ static class MeshShaders
             rim *= rim * rim * (1.0 - facing.y * facing.y);
             vec3 ambient = mix(lightFromBelow, lightFromAbove, facing.y * 0.5 + 0.5);
             shaded = vec4(mix(paint.rgb, paint.rgb * ambient + 0.2 * rim * lightFromAbove, lit), paint.a);
-            sunlit = paint.rgb * sunlight * max(dot(facing, toSun), 0.0) * lit;
+            vec3 bySun = paint.rgb * sunlight * max(dot(facing, toSun), 0.0) * lit;
             offHighlight = mix(vec3(1), facing - normalize(toSun + toEye), lit);
 
             #if SHADOWED
+            sunlit = bySun;
             inShadowMap = (worldToMap * vec4(place + 0.07 * facing, 1)).xyz;
+            #else
+            shaded.rgb += bySun;
             #endif
             #if TEXTURED
             inTexture = (uv + textureOffset) * vec2(1, -1);
@@ -96,6 +99,7 @@ static class MeshShaders
             return max(sum / float(taps), nearMapEdge);
         }
         #else
+        const vec3 sunlit = vec3(0);
         float Sunshine() { return 1.0; }
         #endif
 
