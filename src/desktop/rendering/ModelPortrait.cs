@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using Zorvane.Content;
 
 namespace Zorvane.Desktop;
@@ -14,6 +15,9 @@ public sealed class ModelPortrait
 
     static readonly uint Ink = Palette.Ink.Pack();
 
+    // Three megabytes of garbage for each portrait would set off one full collection after another.
+    static readonly ConcurrentBag<ModelPortrait> Spare = [];
+
     readonly int width;
     readonly int height;
     readonly float outline;
@@ -26,20 +30,25 @@ public sealed class ModelPortrait
         outline = OutlineShare * MathF.Sqrt(width * height);
         colors = new uint[width * height];
         depths = new float[width * height];
-        Array.Fill(depths, float.MaxValue);
     }
 
     /// <summary>Premultiplied red, green, blue and alpha bytes, top row first.</summary>
     public static byte[] Paint(ModelSprite sprite, int width, int height)
     {
-        var portrait = new ModelPortrait(width * Oversampling, height * Oversampling);
+        (width, height) = (width * Oversampling, height * Oversampling);
+        if (!Spare.TryTake(out var portrait) || (portrait.width, portrait.height) != (width, height))
+            portrait = new ModelPortrait(width, height);
         portrait.Draw(sprite.Mesh, Euler.Rotation(sprite.Angles));
         portrait.Outline();
-        return portrait.Reduce();
+        byte[] pixels = portrait.Reduce();
+        Spare.Add(portrait);
+        return pixels;
     }
 
     void Draw(Mesh mesh, Quaternion turn)
     {
+        Array.Clear(colors);
+        Array.Fill(depths, float.MaxValue);
         var corners = Array.ConvertAll(mesh.Vertices, vertex => new Corner(
             Vector3.Transform(vertex.Position, turn) * new Vector3(1, -1, 1),
             Vector3.Transform(vertex.Normal, turn),

@@ -12,8 +12,8 @@ public static class Bench
         ("launch", Launches.Measure),
         ("tour", FirstUses.Measure),
         ("run", HeaviestRun.Measure),
-        ("eras", HeaviestRun.MeasureEarlierEras),
         ("loads", LevelLoads.Measure),
+        ("eras", HeaviestRun.MeasureEarlierEras),
         ("headless", MeasureHeadless),
     ];
 

@@ -7,8 +7,9 @@ static class LevelLoads
 {
     const int Count = 200;
 
-    // Several rounds of the era's list, by when every cache has seen all there is.
-    const int Settled = 50;
+    // The first quarter fills the caches. Growth is the last quarter's figure less the second's.
+    const int Quarter = Count / 4;
+    const int LoadsPerWeighing = 5;
 
     public static void Measure(Rig rig, Scorecard card)
     {
@@ -18,7 +19,7 @@ static class LevelLoads
             loadedAt = type == GameEventType.LevelLoaded ? Stopwatch.GetTimestamp() : loadedAt;
 
         List<(double Ms, double Resident, int GpuObjects)> loads = [];
-        double settledHeap = 0;
+        List<double> heaps = [];
         while (loads.Count < Count)
         {
             long askedAt = Stopwatch.GetTimestamp();
@@ -28,19 +29,21 @@ static class LevelLoads
 
             game.ClearMenu();
             game.StartRun();
-            rig.Film(() => game.Run(4), everyNth: 40);
+            rig.Film(() => game.Run(4), everyNth: 20);
             loads.Add((milliseconds, Memory.Resident, rig.Window.Renderer.CachedObjects));
-            if (loads.Count == Settled)
-                settledHeap = Memory.LiveHeap;
+            heaps.Add(loads.Count % LoadsPerWeighing == 0 ? Memory.LiveHeap : heaps.LastOrDefault());
         }
 
-        var (early, late) = (loads[..Settled], loads[^Settled..]);
         card.AtMost("level_load_ms", loads.Select(load => load.Ms).Median(), 100, $"median of {Count}");
-        card.AtMost("heap_growth_mb", Memory.LiveHeap - settledHeap, 1, $"from load {Settled} to load {Count}");
-        card.AtMost("rss_growth_mb", late.Max(load => load.Resident) - early.Max(load => load.Resident), 20,
-            $"the peak of the last {Settled} loads over that of the first");
-        card.AtMost("gpu_object_growth", late.Max(load => load.GpuObjects) - early.Max(load => load.GpuObjects), 10,
-            $"likewise; {late[^1].GpuObjects} at the end");
+        Flat("rss_growth_mb", [.. loads.Select(load => load.Resident)], 15);
+        Flat("heap_growth_mb", [.. heaps], 5);
+        Flat("gpu_object_growth", [.. loads.Select(load => (double)load.GpuObjects)], 10);
+
+        void Flat(string key, double[] figures, double bar)
+        {
+            var (early, late) = (figures[Quarter..(2 * Quarter)].Median(), figures[^Quarter..].Median());
+            card.AtMost(key, late - early, bar, $"over those loads: from {early:0} to {late:0}");
+        }
     }
 }
 

@@ -56,6 +56,13 @@ sealed class Atlas : IDisposable
         return Add((sprite, width), SpriteRasteriser.Rasterise(sprite, width, height, scratch));
     }
 
+    /// <summary>Starts afresh now, while nobody is looking, if that would otherwise be due soon.</summary>
+    public void MakeRoom()
+    {
+        if (room.Fullness > 0.5)
+            StartAfresh(room.Side);
+    }
+
     public void Dispose() => gl.DeleteTexture(texture);
 
     unsafe void Allocate(int side)
@@ -67,8 +74,7 @@ sealed class Atlas : IDisposable
 
     Rect Add((object, int) key, Raster raster)
     {
-        var (x, y) = room.Reserve(raster.Width, raster.Height)
-            ?? StartAfresh().Reserve(raster.Width, raster.Height)!.Value;
+        var (x, y) = Reserve(raster.Width, raster.Height);
         Bind();
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
@@ -79,14 +85,21 @@ sealed class Atlas : IDisposable
         return regions[key] = new Rect(lowerLeft / room.Side, upperRight / room.Side);
     }
 
-    Skyline StartAfresh()
+    (int X, int Y) Reserve(int width, int height)
+    {
+        if (room.Reserve(width, height) is { } place)
+            return place;
+        StartAfresh(life.Elapsed < ShortestLife ? LargestSide : room.Side);
+        return Reserve(width, height);
+    }
+
+    void StartAfresh(int side)
     {
         beforeClearing();
-        int side = life.Elapsed < ShortestLife ? LargestSide : room.Side;
         if (side != room.Side)
             Allocate(side);
         regions.Clear();
         life.Restart();
-        return room = new Skyline(side);
+        room = new Skyline(side);
     }
 }

@@ -21,6 +21,7 @@ public sealed class CanvasRenderer : IDisposable
     readonly LabelPainter labels;
     readonly HashSet<Transform> found = [];
     readonly List<(float Distance, Transform Root)> signs = [];
+    Scene? lastScene;
 
     public CanvasRenderer(Gpu gpu)
     {
@@ -46,6 +47,11 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Works in canvas space throughout, so nothing trembles however far the camera has travelled.</summary>
     public void DrawScreen(int pixelWidth)
     {
+        // A new scene begins behind a curtain.
+        if (lastScene != App.Current.Scenes.Main)
+            batch.Atlas.MakeRoom();
+        lastScene = App.Current.Scenes.Main;
+
         var canvases = Canvas.All;
         for (int i = 0; i < canvases.Count; i++)
         {

@@ -9,6 +9,9 @@ public sealed class Skyline(int side)
 
     public int Side => side;
 
+    /// <summary>How much of the square lies below the line, from 0 to 1.</summary>
+    public double Fullness => heights.Average() / side;
+
     /// <returns>The box's corner, or nothing if there is no room left for it.</returns>
     public (int X, int Y)? Reserve(int width, int height)
     {
