@@ -24,7 +24,7 @@ sealed class Atlas : IDisposable
     readonly Dictionary<(object Source, int Width), Rect> regions = new(1024);
     readonly Stopwatch life = Stopwatch.StartNew();
     Skyline room = new(FirstSide);
-    byte[] scratch = new byte[1 << 20];
+    byte[] scratch = new byte[(int)(4 * MathF.Pow(LargestShareOfSide * FirstSide + 2, 2))];
 
     public Atlas(Gpu gpu, Action beforeClearing)
     {

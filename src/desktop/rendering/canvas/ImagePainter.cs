@@ -8,7 +8,8 @@ sealed class ImagePainter(WidgetBatch batch)
     // A punch swells a widget by less than this many doublings, and should not have its sprite drawn again.
     const float ToleratedSwell = 0.4f;
 
-    // A sign that passes the camera would fill the atlas for the sake of a few frames. In canvas units.
+    // A sign that passes the camera would fill the atlas for the sake of a few frames. A sprite that is larger
+    // than this by nature is a backdrop, and may swell as it likes. In canvas units.
     const float LargestSwell = 480;
 
     public void Paint(Image image, in Placement place)
@@ -52,7 +53,8 @@ sealed class ImagePainter(WidgetBatch batch)
     Rect RegionOf(Sprite sprite, float restingScale, in Placement place)
     {
         float restingDensity = restingScale * place.Sharpness;
-        float room = LargestSwell / (restingScale * MathF.Max(sprite.Size.X, sprite.Size.Y));
+        float longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        float room = longSide > LargestSwell ? float.MaxValue : LargestSwell / (restingScale * longSide);
         float animatedScale = MathF.Min(place.Magnification, MathF.Max(room, 1));
         float doublings = MathF.Ceiling(MathF.Log2(restingDensity) * DensitiesPerDoubling) / DensitiesPerDoubling
             + MathF.Ceiling(MathF.Log2(animatedScale) - ToleratedSwell);
