@@ -42,7 +42,8 @@ public sealed class Preloader
             RehearseLater(lastRehearsed = next);
     }
 
-    static void Rehearse(int era) => Rehearsal.Play(era, sprite => SpriteRasteriser.Prepare(sprite), reportFault: _ => { });
+    static void Rehearse(int era) =>
+        Rehearsal.Play(era, sprite => SpriteRasteriser.Prepare(sprite), reportFault: _ => { });
 
     void RehearseLater(int era) => Work = Work.ContinueWith(_ => Rehearse(era), TaskScheduler.Default);
 }

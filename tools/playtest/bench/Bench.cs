@@ -19,7 +19,8 @@ public static class Bench
 
     public static Command Command()
     {
-        var only = new Option<string[]>("--only") { Description = "Only these trials.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only") { Description = "Only these trials." };
+        only.AllowMultipleArgumentsPerToken = true;
         only.AcceptOnlyFromAmong([.. Trials.Select(trial => trial.Name)]);
         var command = new Command("bench", "Measures speed and memory, and fails if a bar is missed.") { only };
         command.SetAction(given => Run(given.GetValue(only) ?? []));

@@ -2,7 +2,7 @@ using static Zorvane.Content.TrackPlan;
 
 namespace Zorvane.Playtest;
 
-/// <summary>Three guns fire double volleys from an overfull magazine with three skills, and everything breaks.</summary>
+/// <summary>Three guns fire double volleys from an overfull magazine with three skills, and much breaks.</summary>
 static class HeaviestRun
 {
     const int LastEra = YearManager.EraCount - 1;
@@ -32,19 +32,22 @@ static class HeaviestRun
         card.AtMost("full_collections", collections, 0, "during that run");
         card.AtMost("draw_calls", frames.Max(frame => frame.DrawCalls), 150, "its worst frame");
         card.AtMost("frame_median_ms", MedianMs(frames), 30, "with shadows and multisampling");
-        card.AtMost("frame_median_ms_boost", MedianMs(Play(rig, LastEra, boosted: true).Frames), 18, "performance mode");
+
+        var boosted = Play(rig, LastEra, boosted: true).Frames;
+        card.AtMost("frame_median_ms_boost", MedianMs(boosted), 18, "performance mode");
     }
 
     /// <summary>The same run with every other weapon and world, drawing a few frames out of each second.</summary>
     public static void MeasureEarlierEras(Rig rig, Scorecard card)
     {
-        var runs = Enumerable.Range(0, LastEra).Select(era => (Usual: Sample(era, false), Boosted: Sample(era, true))).ToList();
+        var runs = Enumerable.Range(0, LastEra)
+            .Select(era => (Usual: Sample(era, boosted: false), Boosted: Sample(era, boosted: true))).ToList();
         Worst("draw_calls_any_era", 150, runs.Select(run => (double)run.Usual.Max(frame => frame.DrawCalls)));
         Worst("frame_median_ms_any_era", 30, runs.Select(run => MedianMs(run.Usual)));
         Worst("frame_median_ms_boost_any_era", 18, runs.Select(run => MedianMs(run.Boosted)));
 
-        void Worst(string key, double bar, IEnumerable<double> byEra) =>
-            card.AtMost(key, byEra.Max(), bar, $"eras 0 to {LastEra - 1}: {string.Join(' ', byEra.Select(each => $"{each:0}"))}");
+        void Worst(string key, double bar, IEnumerable<double> byEra) => card.AtMost(key, byEra.Max(), bar,
+            $"eras 0 to {LastEra - 1}: {string.Join(' ', byEra.Select(each => $"{each:0}"))}");
 
         List<Frame> Sample(int era, bool boosted)
         {

@@ -45,7 +45,7 @@ sealed class Rig : IDisposable
         return game;
     }
 
-    /// <summary>Draws the frames that are stepped meanwhile. What the player does between them is not counted.</summary>
+    /// <summary>Draws the frames stepped meanwhile. What the player does between them is not counted.</summary>
     public List<Frame> Film(Action play, int everyNth = 1)
     {
         _ = Window;
