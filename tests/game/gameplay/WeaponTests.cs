@@ -170,4 +170,22 @@ public class WeaponTests
             return (loaded, fired);
         }
     }
+
+    [Theory]
+    [InlineData(0, -1f, 1f)]
+    [InlineData(1, -1f, 2f)]
+    [InlineData(2, -1f, 2.5f)]
+    [InlineData(2, 1f, 2.5f)]
+    public void Doubling_the_rate_never_turns_the_magazine_past_its_cap(int doublings, float bought, float timesBase)
+    {
+        using var game = new BareGame();
+        var stats = new PlayerStats
+        {
+            FireRate = new() { eventType = FireRateUpgradePurchased, saveKey = "Rate", defaultValue = bought },
+        };
+        game.Add(stats);
+        for (int i = 0; i < doublings; i++)
+            stats.DoubleFireRate();
+        Assert.Equal(timesBase * GameConfig.Instance.BaseSplineSpeed, stats.GetTotalRate(), tolerance: 1e-4);
+    }
 }

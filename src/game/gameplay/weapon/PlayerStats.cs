@@ -87,8 +87,8 @@ public sealed class PlayerStats : SceneSingleton<PlayerStats>
         differenceBetwenSpeeds = (int)(config.SpeedUpSpline - config.BaseSplineSpeed);
     }
 
-    // The bounds may cross: a doubled base rate can lie above the cap.
-    static float Bounded(float value, float lower, float upper) => value < lower ? lower : MathF.Min(value, upper);
+    // The bounds may cross: a doubled base rate can lie above the cap, which still holds.
+    static float Bounded(float value, float lower, float upper) => MathF.Min(MathF.Max(value, lower), upper);
 
     void ShowChange(float amount, string stat) =>
         PlayTextAnimation($"{(amount > 0 ? "+" : "")}{Calc.LimitedFloatWithDot(amount, 1, true)} {stat}");
