@@ -44,6 +44,9 @@ public sealed class CountHit : FillTarget
         isFirstBullet = false;
     }
 
+    /// <summary>For scene events that pass a level: the model takes the holder's level anyway.</summary>
+    public void CreateBullet(int evolveIndex) => CreateBullet();
+
     public void MoveSpawnedBullets(int index) => spawnedBullets[index].MoveLocal(PlaceInStack(index), 0.15f);
 
     public void ResetLevel()
