@@ -87,12 +87,13 @@ public sealed class DailyRewardManager : Component
             return;
         var cell = dailyRewardContainer[index];
         App.Store.SetString(claimedRewardsKey, $"{App.Store.GetString(claimedRewardsKey)}{currentDay.ToText()},");
+        RewardFeedback.ThrowConfetti(cell.Transform, under: Transform);
+        SetupUI();
+        MorvyManager.Instance.FirebaseManager.CustomEvent($"Daily Reward {index.ToText()} Claimed");
         Pay(cell.DailyRewardData, multiplier);
 
+        // A skill that came into use meanwhile has been swapped for another.
         cell.SetFirstContent();
-        SetupUI();
-        RewardFeedback.ThrowConfetti(cell.Transform, under: Transform);
-        MorvyManager.Instance.FirebaseManager.CustomEvent($"Daily Reward {index.ToText()} Claimed");
     }
 
     public void PanelActivate() => root.IsActive = true;
