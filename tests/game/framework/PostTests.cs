@@ -46,6 +46,13 @@ public sealed class PostTests : IDisposable
         Assert.Equal(["POST  0"], heard);
     }
 
+    [Fact]
+    public void It_names_itself_by_its_address()
+    {
+        using var post = new Post(address);
+        Assert.Equal($"HttpRequest: DravikFramework.Network.Post - url: {address}", post.ToString());
+    }
+
     static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);

@@ -78,6 +78,7 @@ public sealed class RaiserTests : IDisposable
         body.Velocity = new Vector3(0, 20, 0);
         app.Run(0.3f);
         Assert.Equal(["on Floor", "stay", "off"], heard.Distinct());
+        Assert.Contains("[CollisionEventRaiser]: DravikFramework.EventRaisers.CollisionEventRaisers.CollisionExit", app.Log);
     }
 
     [Fact]
