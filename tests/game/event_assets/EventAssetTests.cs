@@ -51,6 +51,19 @@ public sealed class EventAssetTests : IDisposable
     }
 
     [Fact]
+    public void A_receiver_that_fails_ends_the_raise_and_its_raiser_hears_of_it()
+    {
+        var passed = new IntGameEvent();
+        passed.Subscribe<int>(value => heard.Add($"stream {value}"));
+        passed.AddListener(() => heard.Add("older"));
+        passed.AddListener(value => heard.Add(value < 0 ? throw new InvalidOperationException() : $"fine {value}"));
+
+        Assert.Throws<InvalidOperationException>(() => Hear(() => passed.Raise(-1)));
+        Assert.Empty(heard);
+        Assert.Equal(["fine 2", "older", "stream 2"], Hear(() => passed.Raise(2)));
+    }
+
+    [Fact]
     public void Each_raise_is_answered_after_its_own_delay_even_once_the_listener_has_gone()
     {
         var passed = new IntGameEvent();
