@@ -51,6 +51,17 @@ public class WeaponTests
         Assert.Equal(GameConfig.Instance.StartBulletCount + 1, GunManager.Instance.PathBullets.Count);
     }
 
+    [Theory]
+    [InlineData(BulletCountPurchased)]
+    [InlineData(ExtraBulletsClaimed)]
+    public void Bought_and_rewarded_bullets_are_heard_once(GameEventType added)
+    {
+        using var game = OnEmptyTrack();
+        game.Sounds.Played.Clear();
+        Raise(added);
+        Assert.Single(game.Sounds.Names, nameof(Audio.AddBullet));
+    }
+
     [Fact]
     public void Every_third_evolve_purchase_raises_the_bullets_for_good()
     {

@@ -66,7 +66,6 @@ public sealed partial class GunManager
 
     void AddBullets(int count, bool playFX)
     {
-        AudioManager.Instance.Play(Audio.AddBullet);
         for (int i = 0; i < count; i++)
         {
             currentBullets++;
