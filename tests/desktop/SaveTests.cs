@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Zorvane.Tests;
 
+[Collection(nameof(Alone))]
 public sealed class SaveTests : IDisposable
 {
     readonly TemporaryFolder disk = new();

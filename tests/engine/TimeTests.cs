@@ -1,5 +1,6 @@
 namespace Zorvane.Tests;
 
+[Collection(nameof(Alone))]
 public sealed class TimeTests : IDisposable
 {
     readonly TestApp app = new();
