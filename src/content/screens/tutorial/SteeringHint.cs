@@ -28,7 +28,8 @@ public static class SteeringHint
                 startDuration = Seconds - FadeSeconds,
                 _response = [fade.Play],
             },
-            Content().With(new CanvasGroup(), fade).Bottom(AdScreens.BannerHeight + 200)
+            // Clear of a banner's top edge by a margin, and its words pulse taller still.
+            Content().With(new CanvasGroup(), fade).Bottom(AdScreens.BannerHeight + 230)
                 .PopsIn().As(out panel.content));
     }
 
