@@ -19,7 +19,7 @@ public static class UpgradeCards
             Card(upgrades.FireRange, Palette.Blue),
             Card(upgrades.Income, Palette.Blue),
             Card(upgrades.BulletCount, Palette.Blue),
-            Card(upgrades.BulletEvolve, Palette.Blue, Pips().Right(25, 30)),
+            Card(upgrades.BulletEvolve, Palette.Blue, Pips().Right(31, 30)),
             Card(upgrades.Weapon, Palette.Violet),
         ];
         return Row("Stats", 3, [.. cards.Select((card, i) => card.PopsIn(0.05f * (i + 1)))]);
@@ -33,7 +33,7 @@ public static class UpgradeCards
             spent,
             Text(out button.upgradeName, 33, Width - 20).Named("Name").Top(54),
             Glow(170).At(0, 26),
-            Icon(out button.iconImage, 108).At(extra is null ? 0 : -10, 26).Wiggling(7, 4),
+            Icon(out button.iconImage, 108).At(extra is null ? 0 : -14, 26).Wiggling(7, 4),
             Text(out button.levelText, 32, TagWidth).Named("Level").At(0, -54),
             extra,
             Price(button).Bottom(42))
