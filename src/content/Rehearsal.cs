@@ -21,6 +21,23 @@ public static class Rehearsal
             app.Step(Time.LongestFrame);
     }
 
+    /// <summary>
+    /// Lets go of the models of every era but the player's and the two beside it: the scene that is open may still
+    /// show the one before, and the next is being readied. An era that is shown again is built again.
+    /// </summary>
+    /// <param name="unused">Is handed each sprite that no screen of the player's era shows.</param>
+    public static void LetGoOfOthers(int era, Action<Sprite> unused)
+    {
+        for (int other = 0; other < YearManager.EraCount; other++)
+        {
+            if (Math.Abs(other - era) <= 1)
+                continue;
+            World.Of(other).LetGo();
+            foreach (var icon in Arsenal.Of(other).LetGo())
+                unused(icon);
+        }
+    }
+
     static KeyValueStore NewcomerTo(int era)
     {
         var store = new KeyValueStore();

@@ -4,7 +4,8 @@ namespace Zorvane.Desktop;
 
 /// <summary>
 /// Does on spare threads what would stall a frame if it waited for its first use: glyphs, sprites, and the
-/// models of the player's era and the next. Whatever fails here fails again, and is reported, when it is used.
+/// models of the player's era and the next, letting go of those of eras left behind. Whatever fails here fails
+/// again, and is reported, when it is used.
 /// </summary>
 public sealed class Preloader
 {
@@ -42,8 +43,12 @@ public sealed class Preloader
             RehearseLater(lastRehearsed = next);
     }
 
-    static void Rehearse(int era) =>
+    static void Rehearse(int era)
+    {
+        // The era rehearsed is the player's, or the one after it.
+        Rehearsal.LetGoOfOthers(Math.Max(era - 1, 0), SpriteRasteriser.Forget);
         Rehearsal.Play(era, sprite => SpriteRasteriser.Prepare(sprite), reportFault: _ => { });
+    }
 
     void RehearseLater(int era) => Work = Work.ContinueWith(_ => Rehearse(era), TaskScheduler.Default);
 }

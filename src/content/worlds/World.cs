@@ -18,13 +18,15 @@ public abstract class World
 
     readonly Stretch?[] stretches = new Stretch[StretchKinds];
     readonly Mesh?[] targets = new Mesh[TargetTiers];
+    AgeGate? ageGate;
+    Vista? horizon;
 
     public abstract string Name { get; }
 
     /// <summary>Colours the track's bands, which are the same mesh in every era.</summary>
     public Material TrackMaterial => field ??= new Material { Tint = TrackColor };
 
-    public AgeGate AgeGate => field ??= Gate();
+    public AgeGate AgeGate => ageGate ??= Gate();
 
     protected abstract Color TrackColor { get; }
 
@@ -35,11 +37,11 @@ public abstract class World
     {
         get
         {
-            if (field is not null)
-                return field;
+            if (horizon is not null)
+                return horizon;
             var vista = new Vista(Air().FogColor);
             Paint(vista);
-            return field = vista;
+            return horizon = vista;
         }
     }
 
@@ -52,6 +54,14 @@ public abstract class World
     {
         tier = Math.Clamp(tier, 0, TargetTiers - 1);
         return targets[tier] ??= Target(TierColors[tier]).Lifted(0.35f).ToMesh();
+    }
+
+    /// <summary>Lets go of the meshes built so far. A level that is declared later builds them again.</summary>
+    public void LetGo()
+    {
+        Array.Clear(stretches);
+        Array.Clear(targets);
+        (ageGate, horizon) = (null, null);
     }
 
     public SceneObject Declare(int level) => Declare(level, out _);

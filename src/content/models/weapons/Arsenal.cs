@@ -35,16 +35,17 @@ public sealed class Arsenal
         new("Energy Gun", Stance.Level, EnergyGuns.Build, Rounds.Cell, MagazineStyle.Reactor, trail: 0x3FF0FF),
     ];
 
-    readonly Lazy<Mesh[]> bullets;
-    readonly Lazy<Mesh[]> cartridges;
-    readonly Lazy<MagazineModels> magazine;
+    readonly WeaponModel[] weapons;
+    readonly Remade<Mesh[]> bullets;
+    readonly Remade<Mesh[]> cartridges;
+    readonly Remade<MagazineModels> magazine;
 
     Arsenal(string name, Stance stance, Func<int, WeaponParts> weapon, Func<int, Shape> bullet,
         Func<MagazineStyle> style, uint trail)
     {
         Name = name;
         TrailColor = Color.Hex(trail);
-        Weapons = ByLevel(level => new WeaponModel($"{name} {level + 1}", 1 + Growth * level, stance, () =>
+        weapons = ByLevel(level => new WeaponModel($"{name} {level + 1}", 1 + Growth * level, stance, () =>
             weapon(level)));
         bullets = new(() => ByLevel(level => bullet(level).ToMesh()));
         cartridges = new(() => Cartridge is null ? [] : ByLevel(level => Cartridge(level).ToMesh()));
@@ -53,7 +54,7 @@ public sealed class Arsenal
 
     public string Name { get; }
 
-    public IReadOnlyList<WeaponModel> Weapons { get; }
+    public IReadOnlyList<WeaponModel> Weapons => weapons;
 
     /// <summary>One look for each bullet level, centred and pointing along z.</summary>
     public IReadOnlyList<Mesh> Bullets => bullets.Value;
@@ -71,6 +72,20 @@ public sealed class Arsenal
     Func<int, Shape>? Cartridge { get; init; }
 
     public static Arsenal Of(int era) => Eras.AtClamped(era);
+
+    /// <summary>
+    /// Lets go of all that has been built, to be built again if it is asked for once more. Returns the icons that
+    /// only this era shows, all but the first weapon's, which stands for the era among the others.
+    /// </summary>
+    public IEnumerable<Sprite> LetGo()
+    {
+        foreach (var weapon in weapons)
+            weapon.LetGo();
+        bullets.LetGo();
+        cartridges.LetGo();
+        magazine.LetGo();
+        return weapons.Skip(1).Select(weapon => weapon.Icon);
+    }
 
     static T[] ByLevel<T>(Func<int, T> build) => [.. Enumerable.Range(0, Levels).Select(build)];
 }

@@ -8,9 +8,9 @@ public sealed class WeaponModel
     readonly Vector3 scale;
     readonly Quaternion rotation;
     readonly Vector3 seat;
-    readonly Lazy<WeaponParts> parts;
-    readonly Lazy<Mesh> whole;
-    readonly Lazy<(Mesh Body, Mesh Mechanism, Mesh? Loaded)> meshes;
+    readonly Remade<WeaponParts> parts;
+    readonly Remade<Mesh> whole;
+    readonly Remade<(Mesh Body, Mesh Mechanism, Mesh? Loaded)> meshes;
 
     internal WeaponModel(string name, float size, Stance stance, Func<WeaponParts> build)
     {
@@ -49,6 +49,14 @@ public sealed class WeaponModel
         if (handler is not null)
             shoot.At(0, handler.DisableBullet).At(ShootAnimation.Redrawn, handler.EnableBullet);
         return new SceneObject(Icon.Name, body, new Animator(shoot), handler);
+    }
+
+    /// <summary>Lets go of the built model. Its icon, once painted, stays.</summary>
+    internal void LetGo()
+    {
+        parts.LetGo();
+        whole.LetGo();
+        meshes.LetGo();
     }
 
     Vector3 Placed(Vector3 point) => seat + Vector3.Transform(point * scale, rotation);

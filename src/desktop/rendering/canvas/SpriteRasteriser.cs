@@ -22,6 +22,9 @@ public static class SpriteRasteriser
     public static SKPicture Prepare(Sprite sprite) =>
         Pictures.GetOrAdd(sprite, static key => new(() => Record(key))).Value;
 
+    /// <summary>Lets go of what was prepared. A picture still being drawn is freed once it is no longer.</summary>
+    public static void Forget(Sprite sprite) => Pictures.TryRemove(sprite, out _);
+
     /// <summary>Draws into a buffer that is at least large enough, or into a new one.</summary>
     public static unsafe Raster Rasterise(Sprite sprite, int width, int height, byte[]? pixels = null)
     {
