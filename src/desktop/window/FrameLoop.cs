@@ -51,10 +51,14 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 SetFocus(false);
                 break;
-            // With no window manager to hand the focus back, a click has to do.
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetFocus(true);
+                break;
+            // With no window manager to hand the focus back, a click has to do. It counts, as it would where a
+            // window manager had given the focus first.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when !app.IsFocused:
                 SetFocus(true);
+                input.Feed(happened);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when !app.IsFocused:
                 window.Present();

@@ -48,12 +48,11 @@ public sealed class RealGame(
     }
 
     /// <summary>The same, once whatever pops in or fades there has come to rest.</summary>
-    public int[] ScreenshotAtRest(Rect box)
-    {
-        var (last, alike) = (Screenshot(box), 0);
-        WaitUntil(() => (alike = last.SequenceEqual(last = Screenshot(box)) ? alike + 1 : 0) == 8);
-        return last;
-    }
+    public int[] ScreenshotAtRest(Rect box) => AtRest(() => Screenshot(box));
+
+    /// <summary>Waits until nothing moves in the whole window, as once the game has stopped for want of focus.</summary>
+    public void WaitUntilStill() => AtRest(Screenshot);
+
 
     /// <summary>Waits for a lit world: it has many more colours than an empty window or the loading cover.</summary>
     public void WaitForScene() => WaitUntil(() => Screenshot().Distinct().Count() > 5000);
@@ -92,6 +91,13 @@ public sealed class RealGame(
         Signal("STOP");
         display!.Do("mousedown 1 mouseup 1");
         Signal("CONT");
+    }
+
+    int[] AtRest(Func<int[]> screenshot)
+    {
+        var (last, alike) = (screenshot(), 0);
+        WaitUntil(() => (alike = last.SequenceEqual(last = screenshot()) ? alike + 1 : 0) == 8);
+        return last;
     }
 
     Point PixelAt(Vector2 point)

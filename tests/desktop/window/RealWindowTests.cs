@@ -30,6 +30,21 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_click_that_brings_the_focus_back_counts_as_well()
+    {
+        data.Write(Save.AtLevel(1));
+        using var game = new RealGame(display, data);
+        game.WaitForScene();
+
+        // The focus goes to the screen itself, and the game stands still.
+        display.Do("search --maxdepth 0 --name .* windowfocus");
+        game.WaitUntilStill();
+
+        game.Click(GameSession.OpenTrack);
+        game.WaitUntil(() => game.HasSounded);
+    }
+
+    [Fact]
     public void A_press_starts_the_run_and_the_weapon_follows_the_drag()
     {
         using var rehearsal = TestGame.Start(Save.AtLevel(1).Playing());
