@@ -28,7 +28,7 @@ public sealed class Preloader
         Task.Run(() => SpriteRasteriser.Prepare(Sample));
         Task.Run(Typeface.Prepare);
         Task.Run(() => World.Of(era).Declare(level: 1));
-        Work = Task.Run(() => Rehearse(era));
+        Work = Task.Run(() => Rehearse(era, player: era));
         lastRehearsed = era;
     }
 
@@ -40,15 +40,16 @@ public sealed class Preloader
     {
         int next = Math.Min(YearManager.StoredEra + 1, YearManager.EraCount - 1);
         if (next != lastRehearsed)
-            RehearseLater(lastRehearsed = next);
+            RehearseLater(lastRehearsed = next, YearManager.StoredEra);
     }
 
-    static void Rehearse(int era)
+    // Letting go comes after, as a rehearsal also builds the emblems of every era.
+    static void Rehearse(int era, int player)
     {
-        // The era rehearsed is the player's, or the one after it.
-        Rehearsal.LetGoOfOthers(Math.Max(era - 1, 0), SpriteRasteriser.Forget);
         Rehearsal.Play(era, sprite => SpriteRasteriser.Prepare(sprite), reportFault: _ => { });
+        Rehearsal.LetGoOfOthers(player, SpriteRasteriser.Forget);
     }
 
-    void RehearseLater(int era) => Work = Work.ContinueWith(_ => Rehearse(era), TaskScheduler.Default);
+    void RehearseLater(int era, int player) =>
+        Work = Work.ContinueWith(_ => Rehearse(era, player), TaskScheduler.Default);
 }

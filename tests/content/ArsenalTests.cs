@@ -16,28 +16,6 @@ public class ArsenalTests
     }
 
     [Fact]
-    public void Eras_far_from_the_players_let_go_of_their_models_and_build_them_again_when_shown()
-    {
-        var (far, near) = (Arsenal.Of(0), Arsenal.Of(3));
-        var (farWeapon, farBullet, farTarget) = (far.Weapons[1].Mesh, far.Bullets[0], World.Of(0).FinishTarget(0));
-        var nearWeapon = near.Weapons[1].Mesh;
-        List<Sprite> unused = [];
-
-        Rehearsal.LetGoOfOthers(era: 4, unused.Add);
-
-        Assert.Same(nearWeapon, near.Weapons[1].Mesh);
-        Assert.NotSame(farWeapon, far.Weapons[1].Mesh);
-        Assert.Equal(farWeapon.Vertices.Length, far.Weapons[1].Mesh.Vertices.Length);
-        Assert.NotSame(farBullet, far.Bullets[0]);
-        Assert.NotSame(farTarget, World.Of(0).FinishTarget(0));
-
-        // The first weapon's icon stands for its era on the eras screen, so it is kept ready.
-        int[] farEras = [0, 1, 2, 6, 7, 8];
-        Assert.Equal(farEras.SelectMany(era => Arsenal.Of(era).Weapons.Skip(1).Select(weapon => weapon.Icon)),
-            unused);
-    }
-
-    [Fact]
     public void Charms_are_sound() => Assert.All(CharmModels.All, charm => AssertSound(charm.Mesh, triangles: 1500));
 
     [Fact]

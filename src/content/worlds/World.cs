@@ -37,8 +37,8 @@ public abstract class World
     {
         get
         {
-            if (horizon is not null)
-                return horizon;
+            if (horizon is { } painted)
+                return painted;
             var vista = new Vista(Air().FogColor);
             Paint(vista);
             return horizon = vista;

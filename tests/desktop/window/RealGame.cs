@@ -53,7 +53,6 @@ public sealed class RealGame(
     /// <summary>Waits until nothing moves in the whole window, as once the game has stopped for want of focus.</summary>
     public void WaitUntilStill() => AtRest(Screenshot);
 
-
     /// <summary>Waits for a lit world: it has many more colours than an empty window or the loading cover.</summary>
     public void WaitForScene() => WaitUntil(() => Screenshot().Distinct().Count() > 5000);
 

@@ -40,8 +40,10 @@ public sealed class RealWindowTests : IDisposable
         display.Do("search --maxdepth 0 --name .* windowfocus");
         game.WaitUntilStill();
 
+        Assert.False(game.HasSounded);
         game.Click(GameSession.OpenTrack);
         game.WaitUntil(() => game.HasSounded);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
