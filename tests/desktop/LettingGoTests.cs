@@ -25,4 +25,21 @@ public sealed class LettingGoTests
         Assert.DoesNotContain(far.Weapons[0].Icon, unused);
         Assert.DoesNotContain(near.Weapons[1].Icon, unused);
     }
+
+    [Fact]
+    public void Past_the_age_gate_the_preloader_keeps_the_era_still_on_the_screen()
+    {
+        using var game = TestGame.Start(Save.AtLevel(1).InEra(2));
+        var preloader = new Preloader(era: 2);
+        Eventually.True(() => preloader.Work.IsCompleted);
+        var (onScreen, behind) = (Arsenal.Of(2).Weapons[0].Mesh, Arsenal.Of(0).Weapons[0].Mesh);
+
+        YearManager.Instance.IncreaseYear();
+        preloader.EndFrame();
+        Eventually.True(() => preloader.Work.IsCompleted);
+
+        Assert.Equal(2, YearManager.Instance.LoadedEra);
+        Assert.Same(onScreen, Arsenal.Of(2).Weapons[0].Mesh);
+        Assert.NotSame(behind, Arsenal.Of(0).Weapons[0].Mesh);
+    }
 }
