@@ -38,9 +38,10 @@ public sealed class Preloader
     /// <summary>Call when a frame is complete.</summary>
     public void EndFrame()
     {
-        int next = Math.Min(YearManager.StoredEra + 1, YearManager.EraCount - 1);
+        int player = YearManager.StoredEra;
+        int next = Math.Min(player + 1, YearManager.EraCount - 1);
         if (next != lastRehearsed)
-            RehearseLater(lastRehearsed = next, YearManager.StoredEra);
+            RehearseLater(lastRehearsed = next, player);
     }
 
     // Letting go comes after, as a rehearsal also builds the emblems of every era.
