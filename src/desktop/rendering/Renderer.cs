@@ -100,11 +100,14 @@ public sealed class Renderer(Gpu gpu) : IDisposable
         if (air is not null)
             sky.Draw(view, air);
 
+        // A sign seen through a pane is tinted by it, like anything else behind the pane.
         gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        widgets.DrawWorld(view, target.Area.Width);
+        gl.Enable(EnableCap.CullFace);
         meshes.DrawSeeThrough();
         gl.Disable(EnableCap.CullFace);
         effects.DrawInWorld(view);
-        widgets.DrawWorld(view, target.Area.Width);
         return target;
     }
 

@@ -2,7 +2,7 @@ namespace Zorvane.Desktop;
 
 /// <summary>
 /// Draws images and labels: those that stand in the world, and the canvases over it. Both passes expect
-/// premultiplied blending, no culling and no depth writes.
+/// premultiplied blending, no culling and no depth writes; the world's pass writes its own depth.
 /// </summary>
 public sealed class CanvasRenderer : IDisposable
 {
@@ -30,10 +30,14 @@ public sealed class CanvasRenderer : IDisposable
         labels = new LabelPainter(batch);
     }
 
-    /// <summary>Draws the signs, each a tree of widgets outside any canvas, from far to near.</summary>
+    /// <summary>
+    /// Draws the signs, each a tree of widgets outside any canvas, from far to near. They mark their depth, so that
+    /// a see-through face drawn after them covers those behind it and none in front.
+    /// </summary>
     public void DrawWorld(in View view, int pixelWidth)
     {
         FindSigns(view);
+        batch.MarksDepth = true;
         var worldToClip = view.WorldToClip with { M43 = view.WorldToClip.M43 - DepthBias };
         foreach (var (_, root) in signs)
         {
@@ -42,6 +46,7 @@ public sealed class CanvasRenderer : IDisposable
             Draw(root, place, inWorld: true);
         }
         batch.Flush();
+        batch.MarksDepth = false;
     }
 
     /// <summary>Works in canvas space throughout, so nothing trembles however far the camera has travelled.</summary>

@@ -69,23 +69,35 @@ sealed class WidgetBatch : IDisposable
                 pixel *= shading.w > 1.5 ? vec4(clamp(dot(texel.rg, shading.xy) + shading.z, 0.0, 1.0)) : texel;
             }
             pixel.rgb = mix(pixel.rgb, dot(pixel.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.94, 0.97, 1.1), greyness);
+            #if MARKS_DEPTH
+            if (pixel.a < 0.5)
+                discard;
+            #endif
         }
         """;
 
     readonly Gpu gpu;
     readonly ShaderProgram shader;
+    readonly ShaderProgram depthMarker;
     readonly QuadBatch<Corner> quads;
 
     public WidgetBatch(Gpu gpu)
     {
         this.gpu = gpu;
         shader = new ShaderProgram(gpu, VertexShader, FragmentShader);
+        depthMarker = new ShaderProgram(gpu, VertexShader, "#define MARKS_DEPTH 1\n" + FragmentShader);
         quads = new QuadBatch<Corner>(gpu, VertexField.Vector4, VertexField.Vector4, VertexField.Vector2,
             VertexField.Vector4, VertexField.Float, VertexField.Color);
         Atlas = new Atlas(gpu, beforeClearing: Flush);
     }
 
     public Atlas Atlas { get; }
+
+    /// <summary>
+    /// While on, each flush also writes the depth of what it drew where that is at least half opaque, so that
+    /// see-through faces drawn later pass behind it.
+    /// </summary>
+    public bool MarksDepth { get; set; }
 
     /// <summary>Adds a part of a box, given in shares of it, with the same part of an atlas region.</summary>
     public void Add(in Placement place, in Brush brush, Rect box, Rect region, Rect part) =>
@@ -108,16 +120,28 @@ sealed class WidgetBatch : IDisposable
     {
         if (quads.IsEmpty)
             return;
-        shader.Use();
         Atlas.Bind();
         SwitchClipping(true);
-        quads.Flush();
+        shader.Use();
+        quads.Draw();
+        if (MarksDepth)
+        {
+            var gl = gpu.Gl;
+            gl.ColorMask(false, false, false, false);
+            gl.DepthMask(true);
+            depthMarker.Use();
+            quads.Draw();
+            gl.DepthMask(false);
+            gl.ColorMask(true, true, true, true);
+        }
+        quads.Clear();
         SwitchClipping(false);
     }
 
     public void Dispose()
     {
         shader.Dispose();
+        depthMarker.Dispose();
         quads.Dispose();
         Atlas.Dispose();
     }

@@ -38,6 +38,15 @@ public sealed class QuadBatch<T> : IDisposable where T : unmanaged
     /// <summary>Draws what was added, with the shader in use, and starts afresh.</summary>
     public void Flush()
     {
+        Draw();
+        Clear();
+    }
+
+    public void Clear() => vertices.Clear();
+
+    /// <summary>Draws what was added, with the shader in use, and keeps it for another pass.</summary>
+    public void Draw()
+    {
         var gl = gpu.Gl;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -48,7 +57,6 @@ public sealed class QuadBatch<T> : IDisposable where T : unmanaged
             gpu.DrawIndexed(0, quads * 6);
             rest = rest[(quads * 4)..];
         }
-        vertices.Clear();
     }
 
     public void Dispose()
