@@ -28,6 +28,9 @@ public sealed class Campaign(PlayerKind player, int eras, int seed, int fps)
 
     public double GameSeconds { get; private set; }
 
+    /// <summary>Lets go of the models of eras left behind at each level, as the program's preloader does.</summary>
+    public bool LetsGoOfFarEras { get; init; }
+
     public int[] LevelsPerEra => [.. Levels.CountBy(level => level.Era).Select(era => era.Value)];
 
     public static Command Command()
@@ -67,6 +70,8 @@ public sealed class Campaign(PlayerKind player, int eras, int seed, int fps)
             while (game.CountOf(GameEventType.NextYear) < eras)
             {
                 Levels.Add(autopilot.PlayLevel());
+                if (LetsGoOfFarEras)
+                    Rehearsal.LetGoOfOthers(game.Era, unused: _ => { });
                 Owned = Belongings.Now();
                 progress?.Invoke(Levels[^1]);
                 if (LevelsPerEra[^1] > MostLevelsPerEra)

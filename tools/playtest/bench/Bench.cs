@@ -41,7 +41,10 @@ public static class Bench
     static void MeasureHeadless(Rig rig, Scorecard card)
     {
         var before = Environment.CpuUsage.TotalTime;
-        var campaign = new Campaign(PlayerKind.Competent, YearManager.EraCount, seed: 1, fps: 60).Play();
+        var campaign = new Campaign(PlayerKind.Competent, YearManager.EraCount, seed: 1, fps: 60)
+        {
+            LetsGoOfFarEras = true,
+        }.Play();
         if (campaign.Failure is not null)
             throw campaign.Failure;
         double seconds = (Environment.CpuUsage.TotalTime - before).TotalSeconds;
