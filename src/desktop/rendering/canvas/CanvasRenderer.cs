@@ -52,8 +52,6 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Works in canvas space throughout, so nothing trembles however far the camera has travelled.</summary>
     public void DrawScreen(int pixelWidth)
     {
-        batch.Atlas.NextFrame();
-
         // A new scene begins behind a curtain.
         if (lastScene != App.Current.Scenes.Main)
             batch.Atlas.MakeRoom();
