@@ -20,8 +20,10 @@ sealed class Vista(Color fog)
     readonly List<Shape> shapes = [];
     readonly List<Mover> movers = [];
 
-    Mesh Mesh => field ??= Model(Group(shapes)
-        .Keeping((place, normal) => Vector3.Dot(normal, Eye - place) > -Margin * normal.Length()));
+    Mesh? mesh;
+
+    // The preloader and the game may ask at once; both keep the one built first.
+    Mesh Mesh => mesh ?? Interlocked.CompareExchange(ref mesh, Built(), null) ?? mesh;
 
     /// <summary>Adds shapes that rise out of the ground mist and keep a share of haze above it.</summary>
     public void Add(float haze, params IEnumerable<Shape> standing) => shapes.Add(Group(standing).Map(vertex =>
@@ -35,6 +37,9 @@ sealed class Vista(Color fog)
 
     public SceneObject Declare() => new("Horizon",
         [new MeshRenderer(Mesh, Clear) { CastsShadow = false }, .. movers.Select(mover => mover.Declare(Clear))]);
+
+    Mesh Built() => Model(Group(shapes)
+        .Keeping((place, normal) => Vector3.Dot(normal, Eye - place) > -Margin * normal.Length()));
 
     Vertex Hazed(Vertex vertex, float haze) => vertex with
     {

@@ -69,8 +69,9 @@ sealed class WidgetBatch : IDisposable
                 pixel *= shading.w > 1.5 ? vec4(clamp(dot(texel.rg, shading.xy) + shading.z, 0.0, 1.0)) : texel;
             }
             pixel.rgb = mix(pixel.rgb, dot(pixel.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.94, 0.97, 1.1), greyness);
-            #if MARKS_DEPTH
-            if (pixel.a < 0.5)
+            #ifdef MARKS_DEPTH
+            // By how much of the quad is covered, so that a sign fading into the fog still hides what is behind it.
+            if (pixel.a < 0.5 * tint.a)
                 discard;
             #endif
         }
@@ -94,7 +95,7 @@ sealed class WidgetBatch : IDisposable
     public Atlas Atlas { get; }
 
     /// <summary>
-    /// While on, each flush also writes the depth of what it drew where that is at least half opaque, so that
+    /// While on, each flush also writes the depth of what it drew where that covers at least half a pixel, so that
     /// see-through faces drawn later pass behind it.
     /// </summary>
     public bool MarksDepth { get; set; }
