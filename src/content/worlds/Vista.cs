@@ -23,7 +23,7 @@ sealed class Vista(Color fog)
     Mesh? mesh;
 
     // The preloader and the game may ask at once; both keep the one built first.
-    Mesh Mesh => mesh ?? Interlocked.CompareExchange(ref mesh, Built(), null) ?? mesh;
+    Mesh Mesh => mesh ?? FirstBuilt.Keep(ref mesh, Built());
 
     /// <summary>Adds shapes that rise out of the ground mist and keep a share of haze above it.</summary>
     public void Add(float haze, params IEnumerable<Shape> standing) => shapes.Add(Group(standing).Map(vertex =>

@@ -29,7 +29,7 @@ public abstract class World
     /// <summary>Colours the track's bands, which are the same mesh in every era.</summary>
     public Material TrackMaterial => field ??= new Material { Tint = TrackColor };
 
-    public AgeGate AgeGate => ageGate ?? Keep(ref ageGate, Gate());
+    public AgeGate AgeGate => ageGate ?? FirstBuilt.Keep(ref ageGate, Gate());
 
     protected abstract Color TrackColor { get; }
 
@@ -44,7 +44,7 @@ public abstract class World
                 return painted;
             var vista = new Vista(Air().FogColor);
             Paint(vista);
-            return Keep(ref horizon, vista);
+            return FirstBuilt.Keep(ref horizon, vista);
         }
     }
 
@@ -56,7 +56,7 @@ public abstract class World
     public Mesh FinishTarget(int tier)
     {
         tier = Math.Clamp(tier, 0, TargetTiers - 1);
-        return targets[tier] ?? Keep(ref targets[tier], Target(TierColors[tier]).Lifted(0.35f).ToMesh());
+        return targets[tier] ?? FirstBuilt.Keep(ref targets[tier], Target(TierColors[tier]).Lifted(0.35f).ToMesh());
     }
 
     /// <summary>Lets go of the meshes built so far. A level that is declared later builds them again.</summary>
@@ -111,8 +111,6 @@ public abstract class World
             return built;
         var plot = new Plot(kind);
         Furnish(plot);
-        return Keep(ref stretches[kind], plot.ToStretch());
+        return FirstBuilt.Keep(ref stretches[kind], plot.ToStretch());
     }
-
-    static T Keep<T>(ref T? slot, T made) where T : class => Interlocked.CompareExchange(ref slot, made, null) ?? made;
 }
