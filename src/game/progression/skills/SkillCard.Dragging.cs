@@ -39,6 +39,8 @@ public sealed partial class SkillCard : IBeginDrag, IEndDrag
         if (originalParent is null)
             return;
 
+        // A card or its label may lie over the tagged place, so the search goes up from what the pointer is on. A card
+        // dropped on a full slot sends the one there back to the list, rather than coming back itself.
         var target = DropTargetAt(pointer.ObjectUnderPointer?.Transform);
         var slot = target?.Object.FindAbove<SkillSlot>();
         if (slot is { IsBought: true })

@@ -59,6 +59,8 @@ public sealed class BarObject : SkillHandler, ITriggerEnter
     {
         breakDamage += damage;
         int broken = (int)(breakDamage / pieceBreakThreshold);
+
+        // Gates and their bricks are heard when hit; without this a bar would break unheard.
         if (broken > 0)
             AudioManager.Instance.Play(Audio.BreakObject);
         for (int i = 0; i < broken; i++)
