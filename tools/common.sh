@@ -40,15 +40,28 @@ need_dotnet() {
 # last time. It is compiled to machine code ahead, which halves its start, wherever that compiler is to be had.
 build_if_stale() {
     need_dotnet
-    local stamp="$root/artifacts/$1.built"
-    [[ -e $stamp && -z $(find "$root"/{src,tools,*.props,global.json} -newer "$stamp" -print -quit) ]] && return
+    local stamp="$root/artifacts/$1.built" lock
+    is_fresh "$stamp" && return
+    mkdir -p "$root/artifacts/$1"
+
+    # Tools started together build once: the others wait for that build, then find it done.
+    if command -v flock >/dev/null; then
+        exec {lock}>"$stamp.lock"
+        flock "$lock"
+        is_fresh "$stamp" && { exec {lock}>&-; return; }
+    fi
 
     echo "Building..." >&2
-    mkdir -p "$root/artifacts/$1"
     # Stamped before the build, so that a file saved meanwhile counts as changed.
     touch "$stamp.next"
     local output publish=(dotnet publish "$1" -o "artifacts/$1" "${quietly[@]}" "$without_style_checks"
         -p:PublishSelfContained=false -p:ArtifactsPivots=play)
     output=$(cd "$root" && { "${publish[@]}" || "${publish[@]}" -p:PublishReadyToRun=false; } 2>&1) || fail "$output"
     mv "$stamp.next" "$stamp"
+    [[ -z ${lock:-} ]] || exec {lock}>&-
+}
+
+# is_fresh STAMP: no source has changed since that stamp was made.
+is_fresh() {
+    [[ -e $1 && -z $(find "$root"/{src,tools,*.props,global.json} -newer "$1" -print -quit) ]]
 }
