@@ -28,6 +28,16 @@ public sealed class AnswerTests
     }
 
     [Fact]
+    public void A_coin_is_heard_once()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).Playing(At(30, Coins(Lane.Middle, count: 1))));
+        game.StartRun();
+        game.Sounds.Played.Clear();
+        game.Run(6);
+        Assert.Single(game.Sounds.Names, name => name == nameof(Audio.Money));
+    }
+
+    [Fact]
     public void A_finish_target_sounds_before_it_breaks()
     {
         using var game = TestGame.Start(Save.AtLevel(2).Playing());

@@ -14,7 +14,6 @@ public static class Runner
 
         var runner = new SceneObject("Runner", movement,
             new SceneObject("Body",
-                new Noise(Tags.Money, Audio.Money),
                 new Noise(Tags.Obstacle, Audio.BreakObject),
                 new Noise(Tags.SpeedObstacle, Audio.Magazine),
                 new Noise(Tags.FinishObject, Audio.GatePlank),
