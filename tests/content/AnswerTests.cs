@@ -20,22 +20,12 @@ public sealed class AnswerTests
     public void What_the_runner_meets_is_heard(string encounter)
     {
         var (piece, sound) = Encounters[encounter];
-        using var game = TestGame.Start(Save.AtLevel(2).Playing(At(30, piece)));
-        game.StartRun();
-        game.Sounds.Played.Clear();
-        game.Run(6);
-        Assert.Contains(sound.ToString(), game.Sounds.Names);
+        Assert.Contains(sound.ToString(), HeardOnMeeting(piece));
     }
 
     [Fact]
-    public void A_coin_is_heard_once()
-    {
-        using var game = TestGame.Start(Save.AtLevel(2).Playing(At(30, Coins(Lane.Middle, count: 1))));
-        game.StartRun();
-        game.Sounds.Played.Clear();
-        game.Run(6);
-        Assert.Single(game.Sounds.Names, name => name == nameof(Audio.Money));
-    }
+    public void A_coin_is_heard_once() =>
+        Assert.Single(HeardOnMeeting(Coins(Lane.Middle, count: 1)), name => name == nameof(Audio.Money));
 
     [Fact]
     public void A_finish_target_sounds_before_it_breaks()
@@ -44,5 +34,15 @@ public sealed class AnswerTests
         game.StartRun();
         game.RunUntil(() => game.Sounds.Names.Contains(nameof(Audio.FinishObject)));
         Assert.Contains(nameof(Audio.HitFillObj), game.Sounds.Names);
+    }
+
+    /// <summary>What sounds from a run in which the runner meets one piece.</summary>
+    static List<string> HeardOnMeeting(Piece piece)
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).Playing(At(30, piece)));
+        game.StartRun();
+        game.Sounds.Played.Clear();
+        game.Run(6);
+        return [.. game.Sounds.Names];
     }
 }
