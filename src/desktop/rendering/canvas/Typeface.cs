@@ -15,7 +15,7 @@ public static class Typeface
     const int StepsPerCurve = 6;
 
     // Outlines come snapped to a grid, which is fine enough only at a large size.
-    const float TracingSize = 1024;
+    public const float TracingSize = 1024;
 
     static readonly ConcurrentDictionary<int, Glyph> Glyphs = [];
     static readonly Lazy<SKFont> Font = new(Load);
@@ -38,7 +38,20 @@ public static class Typeface
 
     static Glyph Trace(int codePoint)
     {
-        var (advance, edges) = Outline(codePoint);
+        lock (Font)
+        {
+            ushort glyph = Font.Value.GetGlyph(codePoint);
+            using var strokes = Font.Value.GetGlyphPath(glyph);
+            return Trace(strokes, Font.Value.MeasureText([glyph]) / TracingSize);
+        }
+    }
+
+    /// <summary>A letter from its strokes, which are drawn at the tracing size with y down.</summary>
+    public static Glyph Trace(SKPath? strokes, float advance)
+    {
+        // Overlapping strokes would leave edges inside the letter.
+        using var shape = strokes?.Simplify();
+        var edges = shape is null ? [] : Flatten(shape);
         if (edges.Count == 0)
             return new Glyph(advance, default, null);
 
@@ -48,19 +61,7 @@ public static class Typeface
         return new Glyph(advance, ink, new DistanceField(edges, ink));
     }
 
-    static (float Advance, List<(Vector2 From, Vector2 To)> Edges) Outline(int codePoint)
-    {
-        lock (Font)
-        {
-            ushort glyph = Font.Value.GetGlyph(codePoint);
-            using var strokes = Font.Value.GetGlyphPath(glyph);
-
-            // Overlapping strokes would leave edges inside the letter.
-            using var shape = strokes?.Simplify();
-            return (Font.Value.MeasureText([glyph]) / TracingSize, shape is null ? [] : Flatten(shape));
-        }
-    }
-
+    // Each system's font reader hands out curves of its own kinds: quadratics on one, mostly cubics on another.
     static List<(Vector2 From, Vector2 To)> Flatten(SKPath shape)
     {
         List<(Vector2 From, Vector2 To)> edges = [];
@@ -68,16 +69,35 @@ public static class Typeface
         using var parts = shape.CreateIterator(forceClose: true);
         for (SKPathVerb verb; (verb = parts.Next(points)) != SKPathVerb.Done;)
         {
-            if (verb == SKPathVerb.Line)
-                edges.Add((Point(0), Point(1)));
-            for (float step = 0; verb == SKPathVerb.Quad && step < StepsPerCurve; step++)
-                edges.Add((OnCurve(step / StepsPerCurve), OnCurve((step + 1) / StepsPerCurve)));
+            switch (verb)
+            {
+                case SKPathVerb.Move or SKPathVerb.Close:
+                    break;
+                case SKPathVerb.Line:
+                    edges.Add((Point(0), Point(1)));
+                    break;
+                case SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic:
+                    float weight = verb == SKPathVerb.Conic ? parts.ConicWeight() : 1;
+                    for (float step = 0; step < StepsPerCurve; step++)
+                        edges.Add((OnCurve(verb, weight, step), OnCurve(verb, weight, step + 1)));
+                    break;
+                default:
+                    throw new NotSupportedException($"A letter's outline holds a {verb}, which cannot be traced.");
+            }
         }
         return edges;
 
         Vector2 Point(int index) => new Vector2(points[index].X, -points[index].Y) / TracingSize;
 
-        Vector2 OnCurve(float t) =>
-            Vector2.Lerp(Vector2.Lerp(Point(0), Point(1), t), Vector2.Lerp(Point(1), Point(2), t), t);
+        Vector2 OnCurve(SKPathVerb verb, float weight, float step)
+        {
+            float t = step / StepsPerCurve, s = 1 - t;
+            if (verb == SKPathVerb.Cubic)
+                return s * s * s * Point(0) + 3 * s * t * (s * Point(1) + t * Point(2)) + t * t * t * Point(3);
+
+            // A quadratic is a conic of weight 1.
+            var (first, middle, last) = (s * s, 2 * weight * s * t, t * t);
+            return (first * Point(0) + middle * Point(1) + last * Point(2)) / (first + middle + last);
+        }
     }
 }
