@@ -88,6 +88,21 @@ public sealed class BattlePassTests
         Assert.False(game.Store.Has(key));
     }
 
+    [Fact]
+    public void A_clock_set_back_stretches_no_boost()
+    {
+        using var game = TestGame.Start(Save.AtLevel(6).AtPassTier(6));
+        ClaimPremium(game, 6);
+        game.Calendar.Now -= TimeSpan.FromDays(1);
+        game.Restart();
+        Assert.Equal((1, true, false), Boosts());
+
+        game.Calendar.Now += TimeSpan.FromMinutes(2);
+        game.Restart();
+        Assert.Equal((1, false, false), Boosts());
+        Assert.False(game.Store.Has("Pass-double-gun"));
+    }
+
     [Theory]
     [InlineData("the other day", "00:30:00")]
     [InlineData("03/14/2030 09:00:00", "a while")]

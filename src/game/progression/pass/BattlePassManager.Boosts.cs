@@ -36,7 +36,7 @@ public sealed partial class BattlePassManager
 
     public void StartPassReward(string rewardKey, int minutes)
     {
-        App.Store.SetString(rewardKey, Time.LocalNow.ToString(CultureInfo.InvariantCulture));
+        SetStart(rewardKey, Time.LocalNow);
         App.Store.SetString(rewardKey + DurationSuffix, TimeSpan.FromMinutes(minutes).ToString());
         App.Store.Save();
     }
@@ -44,13 +44,22 @@ public sealed partial class BattlePassManager
     /// <summary>Forgets a boost whose time is up, or cannot be read.</summary>
     public void CheckPassReward(string rewardKey)
     {
-        var (store, culture) = (App.Store, CultureInfo.InvariantCulture);
-        bool hasTimeLeft = DateTime.TryParse(store.GetString(rewardKey), culture, out var start)
-            && TimeSpan.TryParse(store.GetString(rewardKey + DurationSuffix), culture, out var duration)
-            && Time.LocalNow - start < duration;
-        if (!hasTimeLeft)
+        var (store, culture, now) = (App.Store, CultureInfo.InvariantCulture, Time.LocalNow);
+        if (!DateTime.TryParse(store.GetString(rewardKey), culture, out var start)
+            || !TimeSpan.TryParse(store.GetString(rewardKey + DurationSuffix), culture, out var duration)
+            || now - start >= duration)
+        {
             store.Delete(rewardKey);
+            return;
+        }
+
+        // A start still to come means the clock went back: the boost runs its time once from now, and no longer.
+        if (start > now)
+            SetStart(rewardKey, now);
     }
+
+    static void SetStart(string rewardKey, DateTime start) =>
+        App.Store.SetString(rewardKey, start.ToString(CultureInfo.InvariantCulture));
 
     public void CheckAllRewards()
     {
