@@ -7,7 +7,7 @@ public sealed class Currency() : Wallet<Currency>("currency", GameEventType.Curr
 
     public float CurrentCurrency => currentCurrency;
 
-    public float CollectedMoneyInLevel { get; set; }
+    public float CollectedMoneyInLevel { get; set => field = Cents.Of(value); }
 
     protected override ref float Balance => ref currentCurrency;
 

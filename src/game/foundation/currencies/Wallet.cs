@@ -23,11 +23,11 @@ public abstract class Wallet<T>(string saveKey, GameEventType changed) : AssetSi
     protected override void OnLoad()
     {
         float stored = Math.Clamp(App.Store.GetFloat(saveKey), 0, MostStored);
-        Balance = IsWhole ? MathF.Floor(stored) : stored;
+        Balance = IsWhole ? MathF.Floor(stored) : Cents.Of(stored);
     }
 
     /// <summary>Saves, and announces nothing.</summary>
-    protected void Set(float value) => App.Store.SetFloat(saveKey, Balance = value);
+    protected void Set(float value) => App.Store.SetFloat(saveKey, Balance = Cents.Of(value));
 
     protected void Add(float amount)
     {

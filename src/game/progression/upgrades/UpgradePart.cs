@@ -67,6 +67,6 @@ public sealed class UpgradePart : Asset
         value = defaultValue + increaseValue * currentLevel;
 
         // Rounded, or a step of 0.3 would add up to a price tag of 9.400001.
-        currentPrice = MathF.Round(defaultPrice + increasePrice * (currentLevel * (currentLevel - 1) / 2), 2);
+        currentPrice = Cents.Of(defaultPrice + increasePrice * (currentLevel * (currentLevel - 1) / 2));
     }
 }
