@@ -54,27 +54,24 @@ public sealed class CurrencyTests
     [InlineData(1.2f, 10, "12")]
     public void Money_is_counted_in_cents_so_what_the_counter_shows_pays_its_price(float step, int steps, string sum)
     {
-        var store = new KeyValueStore();
-        store.SetFloat("currency", 2.9999998f);
-        using var game = new BareGame(store);
+        using var game = new BareGame();
         var counter = new CurrencyPopup();
         game.Add(new Label().As(out counter.currencyText), counter);
-        Assert.Equal("3", counter.currencyText.Text);
-        Assert.True(PricedAt(3, "Range").IsAvailable());
-        PricedAt(3, "Range").Upgrade();
 
-        // As a finish field pays, target by target.
+        // As a finish field pays, target by target: the floats alone would come to 19.999998 or 11.999999.
         for (int target = 0; target < steps; target++)
             Currency.Instance.AddCollectedCurrency(step);
         Currency.Instance.SaveCollectedMoney();
 
-        var upgrade = PricedAt(float.Parse(sum, CultureInfo.InvariantCulture), "Rate");
+        var upgrade = new UpgradePart
+        {
+            eventType = GameEventType.FireRateUpgradePurchased,
+            saveKey = "Rate",
+            defaultPrice = float.Parse(sum, CultureInfo.InvariantCulture),
+        };
         Assert.Equal((sum, true), (counter.currencyText.Text, upgrade.IsAvailable()));
         upgrade.Upgrade();
-        Assert.Equal((0, 0), (Currency.Instance.CurrentCurrency, store.GetFloat("currency")));
-
-        static UpgradePart PricedAt(float price, string name) =>
-            new() { eventType = GameEventType.UpgradePurchased, saveKey = name, defaultPrice = price };
+        Assert.Equal((0, 0), (Currency.Instance.CurrentCurrency, App.Store.GetFloat("currency")));
     }
 
     [Theory]

@@ -63,6 +63,17 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_balance_that_has_drifted_off_its_cents_buys_what_the_counter_shows()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).WithMoney(2.9999998f));
+        Assert.Equal("3", game.TextOf("Hud/Money"));
+        Assert.False(game.Shows("Menu/RANGE/Video"));
+
+        game.Tap("Menu/RANGE");
+        Assert.Equal(("Level 2", "0"), (game.TextOf("Menu/RANGE/Level"), game.TextOf("Hud/Money")));
+    }
+
+    [Fact]
     public void The_evolve_pips_count_to_each_evolution()
     {
         using var game = TestGame.Start(Save.AtLevel(2).WithMoney(500));
