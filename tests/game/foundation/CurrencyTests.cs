@@ -49,18 +49,26 @@ public sealed class CurrencyTests
         Assert.False(counter.Object.IsActive);
     }
 
+    // The floats alone would come to 19.999998, 11.999999 and 9.999995.
     [Theory]
-    [InlineData(0.8f, 25, "20")]
-    [InlineData(1.2f, 10, "12")]
-    public void Money_is_counted_in_cents_so_what_the_counter_shows_pays_its_price(float step, int steps, string sum)
+    [InlineData(0.8f, 25, true, "20")]
+    [InlineData(1.2f, 10, true, "12")]
+    [InlineData(0.2f, 50, false, "10")]
+    public void Money_is_counted_in_cents_so_what_the_counter_shows_pays_its_price(
+        float step, int steps, bool isLevelsMoney, string sum)
     {
         using var game = new BareGame();
         var counter = new CurrencyPopup();
         game.Add(new Label().As(out counter.currencyText), counter);
 
-        // As a finish field pays, target by target: the floats alone would come to 19.999998 or 11.999999.
-        for (int target = 0; target < steps; target++)
-            Currency.Instance.AddCollectedCurrency(step);
+        // As a finish field pays target by target, or enemies drop their coins.
+        for (int paid = 0; paid < steps; paid++)
+        {
+            if (isLevelsMoney)
+                Currency.Instance.AddCollectedCurrency(step);
+            else
+                Currency.Instance.AddCurrency(step);
+        }
         Currency.Instance.SaveCollectedMoney();
 
         var upgrade = new UpgradePart
