@@ -78,8 +78,13 @@ public static class Typeface
                     break;
                 case SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic:
                     float weight = verb == SKPathVerb.Conic ? parts.ConicWeight() : 1;
-                    for (float step = 0; step < StepsPerCurve; step++)
-                        edges.Add((OnCurve(verb, weight, step), OnCurve(verb, weight, step + 1)));
+                    var from = Point(0);
+                    for (int step = 1; step <= StepsPerCurve; step++)
+                    {
+                        var to = OnCurve(verb, weight, step);
+                        edges.Add((from, to));
+                        from = to;
+                    }
                     break;
                 default:
                     throw new NotSupportedException($"A letter's outline holds a {verb}, which cannot be traced.");
@@ -89,9 +94,9 @@ public static class Typeface
 
         Vector2 Point(int index) => new Vector2(points[index].X, -points[index].Y) / TracingSize;
 
-        Vector2 OnCurve(SKPathVerb verb, float weight, float step)
+        Vector2 OnCurve(SKPathVerb verb, float weight, int step)
         {
-            float t = step / StepsPerCurve, s = 1 - t;
+            float t = (float)step / StepsPerCurve, s = 1 - t;
             if (verb == SKPathVerb.Cubic)
                 return s * s * s * Point(0) + 3 * s * t * (s * Point(1) + t * Point(2)) + t * t * t * Point(3);
 
