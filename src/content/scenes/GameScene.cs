@@ -19,6 +19,7 @@ public static class GameScene
     static SceneObject Managers(out SkillManager skills) => new("Managers",
         new GameSettings(),
         new EventManager(),
+        new WinKeeper { levelLoader = LevelCatalog.Current.Loader },
         new PoolManager { pools = Pools.Of(YearManager.StoredEra) },
         new HapticManager(),
         new VFXManager(),

@@ -10,6 +10,9 @@ public static class RunOrder
     public const int PoolManager = -12;
     public const int EventManager = -10;
 
+    // A win left on record moves the level on before anything reads it.
+    public const int WinKeeper = -9;
+
     // The magazine is filled from the stats, the skills, the weapon and the pass's boosts; the charm hangs on it.
     public const int PlayerStats = -8;
     public const int SkillManager = -7;

@@ -60,7 +60,7 @@ public class FinishTests
     [InlineData(0, 1)]
     [InlineData(2, 3)]
     [InlineData(8, 8)]
-    public void The_age_gate_opens_one_era_and_quitting_there_keeps_the_level_number(int era, int next)
+    public void The_age_gate_opens_one_era_and_quitting_on_its_result_moves_on(int era, int next)
     {
         using var game = TestGame.Start(Save.AtLevel(6).InEra(era).WithMoney(40).WithStrongWeapon().Playing());
         game.StartRun();
@@ -69,8 +69,10 @@ public class FinishTests
         game.RunUntil(GameWon, seconds: 1);
         Assert.Equal((era % 3 == 2, era == 8), (YearManager.Instance.TimeLinePassed, YearManager.Instance.LastAge));
 
+        float earned = Currency.Instance.CollectedMoneyInLevel;
         game.Restart();
-        Assert.Equal((next, 3.5f, "Level 6"), (game.Era, game.Money, game.TextOf("Hud/Level")));
+        Assert.Equal((next, 3.5f + earned, "Level 7"), (game.Era, game.Money, game.TextOf("Hud/Level")));
+        Assert.Equal(1, LevelCatalog.Current.Progress.CurrentLevelIndexInChapter);
         Assert.Equal(GameConfig.Instance.StartBulletCount,
             GunManager.Instance.PathBullets.Count(bullet => bullet.BulletLevel == 0));
         Assert.True(game.Get("BestSign").Transform.Position.Z < FinishField.FirstRowZ);

@@ -38,20 +38,6 @@ public sealed class CharmTests
         Assert.True(game.Shows($"Main/CharmPoint/{worn}"));
     }
 
-    [Fact]
-    public void A_level_that_is_won_again_after_quitting_reveals_no_second_charm()
-    {
-        using var game = Won(Save.AtLevel(3));
-        game.Run(2);
-        game.Restart();
-        game.WinAtOnce(collected: 7);
-        game.Run(3);
-        Assert.Equal("0%", game.TextOf("Won/Charm/Progress"));
-
-        game.LeaveLevel();
-        Assert.Equal((4, 1), (game.LevelNumber, Charms.GetVisualCharmIndex));
-    }
-
     [Theory]
     [InlineData(1, "Won/CONTINUE")]
     [InlineData(2, "See the new age")]

@@ -31,6 +31,28 @@ public sealed class MultiplierTests
         Assert.Equal(Math.Max(tokens - 1, 0), SkipIt.Instance.CurrentSkipIt);
     }
 
+    [Theory]
+    [InlineData(26, 1.5f, 1)]
+    [InlineData(26, 3, 1.4f)]
+    [InlineData(7, 2, 1.6f)]
+    public void A_coin_that_lands_during_the_video_is_paid_beside_the_multiplied_amount(
+        float collected, float times, float coin)
+    {
+        using var game = TestGame.Start(Save.AtLevel(4).PastTutorial());
+        game.WinAtOnce(collected);
+        game.RunUntil(() => game.Shows("Won/MULTIPLY"));
+        game.RunUntil(() => game.TextOf("MULTIPLY/Amount") == $"+{(collected * times).ToText()}", seconds: 4);
+        game.Tap("Won/MULTIPLY");
+        float picked = RewardMultiplierPanel.Instance.GetPickedValue();
+        game.Run(0.5f);
+        Currency.Instance.AddCollectedCurrency(coin);
+        game.WatchAd();
+        game.LeaveLevel();
+
+        Assert.Equal(5, game.LevelNumber);
+        Assert.Equal(collected * picked + coin, game.Money, 0.001f);
+    }
+
     [Fact]
     public void A_skipped_video_leaves_the_plain_amount_and_nothing_is_claimed_after_it()
     {

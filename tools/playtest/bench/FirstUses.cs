@@ -18,7 +18,7 @@ static class FirstUses
         List<(string Sight, double Ms)> hitches = [];
 
         // Once more from the start, to have the loading cover drawn as a player sees it.
-        rig.Film(game.Restart);
+        rig.Film(() => game.Restart());
         foreach (string path in MenuTaps)
         {
             Visit(path, () => game.Tap(path));

@@ -3,9 +3,11 @@ namespace Zorvane.Playtest;
 /// <summary>What the player has bought or claimed for good, as the running game has it rather than the store.</summary>
 public static class Inventory
 {
-    public static List<string> List() =>
+    public static List<string> List() => [$"{Currency.Instance.CurrentCurrency.ToText()} money", .. Goods()];
+
+    /// <summary>All but the money, which a won level may add to at a restart.</summary>
+    public static List<string> Goods() =>
     [
-        $"{Currency.Instance.CurrentCurrency.ToText()} money",
         $"{SkipIt.Instance.CurrentSkipIt.ToText()} skip-its",
         $"era {YearManager.StoredEra}",
         $"charm {CharmManager.Instance.CurrentCharmIndex} worn",

@@ -38,16 +38,23 @@ public sealed partial class Referee
     public bool IsRunning => raised.Contains(GameStart) && !raised.Contains(GameEnd)
         && raised.Contains(FinishHit) == raised.Contains(SecondChanceClaimed);
 
-    /// <summary>Restarts the game, which must lose nothing that was bought or claimed.</summary>
+    /// <summary>
+    /// Restarts the game, which must lose nothing that was bought or claimed, and must find a level that has been won
+    /// left behind and its money paid, once.
+    /// </summary>
     public void Relaunch(bool killed)
     {
         game.App.Suspend();
-        var owned = Inventory.List();
-        (levelNumber, payout) = (game.LevelNumber, null);
+        var owned = Inventory.Goods();
+        bool won = raised.Contains(GameWon);
+        var (balance, owed) = (game.Money, won ? Currency.Instance.CollectedMoneyInLevel : 0);
+        (levelNumber, payout) = (won ? levelNumber + 1 : game.LevelNumber, null);
         raised.Clear();
         game.Relaunch(killed);
-        if (owned.Except(Inventory.List()).ToList() is [_, ..] lost)
+        if (owned.Except(Inventory.Goods()).ToList() is [_, ..] lost)
             throw new PlayException($"A restart has lost {string.Join(", ", lost)}.");
+        if (MathF.Abs(game.Money - balance - owed) > 0.01f + balance * 1e-6f)
+            throw new PlayException($"A restart has paid {game.Money - balance} for a won level's {owed}.");
     }
 
     /// <summary>The checks that take too long for every frame.</summary>

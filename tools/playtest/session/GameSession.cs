@@ -94,10 +94,10 @@ public partial class GameSession : IDisposable
         RunUntil(() => CountOf(type) > before, seconds, type.ToString());
     }
 
-    /// <summary>Quits and starts again on the same store.</summary>
-    public void Restart()
+    /// <summary>Quits, or is killed, and starts again on the same store.</summary>
+    public void Restart(bool killed = false)
     {
-        Relaunch(killed: false);
+        Relaunch(killed);
         WaitForCover();
     }
 

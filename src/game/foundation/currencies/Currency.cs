@@ -1,13 +1,31 @@
 namespace GameAssets.Scripts;
 
-/// <summary>Money. What a level yields is held apart, unsaved, until the player leaves the won level.</summary>
+/// <summary>
+/// Money. What a level yields is held apart until the player leaves the won level. Until the win it is only in
+/// memory, so a game closed in the middle of a run loses it; from the win on it is owed, and kept in the store.
+/// </summary>
 public sealed class Currency() : Wallet<Currency>("currency", GameEventType.CurrencyChanged)
 {
+    /// <summary>The money of a won level that has not been paid yet.</summary>
+    public const string OwedKey = "currency-owed";
+
     float currentCurrency;
 
     public float CurrentCurrency => currentCurrency;
 
-    public float CollectedMoneyInLevel { get; set => field = Cents.Of(value); }
+    public float CollectedMoneyInLevel
+    {
+        get;
+        set
+        {
+            field = Cents.Of(value);
+            if (IsOwed)
+                App.Store.SetFloat(OwedKey, field);
+        }
+    }
+
+    /// <summary>The level is won, and what it has collected, or collects yet, is kept until it is paid.</summary>
+    public bool IsOwed { get; private set; }
 
     protected override ref float Balance => ref currentCurrency;
 
@@ -31,5 +49,27 @@ public sealed class Currency() : Wallet<Currency>("currency", GameEventType.Curr
         float collected = CollectedMoneyInLevel;
         CollectedMoneyInLevel = 0;
         Add(collected);
+    }
+
+    public void OweCollectedMoney()
+    {
+        IsOwed = true;
+        App.Store.SetFloat(OwedKey, CollectedMoneyInLevel);
+    }
+
+    /// <summary>Pays whatever the won level still holds, and lets it go.</summary>
+    public void SettleCollectedMoney()
+    {
+        if (CollectedMoneyInLevel != 0)
+            SaveCollectedMoney();
+        IsOwed = false;
+        App.Store.Delete(OwedKey);
+    }
+
+    protected override void OnLoad()
+    {
+        base.OnLoad();
+        IsOwed = App.Store.Has(OwedKey);
+        CollectedMoneyInLevel = Stored(OwedKey);
     }
 }

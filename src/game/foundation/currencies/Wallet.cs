@@ -22,9 +22,12 @@ public abstract class Wallet<T>(string saveKey, GameEventType changed) : AssetSi
 
     protected override void OnLoad()
     {
-        float stored = Math.Clamp(App.Store.GetFloat(saveKey), 0, MostStored);
+        float stored = Stored(saveKey);
         Balance = IsWhole ? MathF.Floor(stored) : Cents.Of(stored);
     }
+
+    /// <summary>What the store holds under the key, kept to what a balance can be.</summary>
+    protected static float Stored(string key) => Math.Clamp(App.Store.GetFloat(key), 0, MostStored);
 
     /// <summary>Saves, and announces nothing.</summary>
     protected void Set(float value) => App.Store.SetFloat(saveKey, Balance = Cents.Of(value));

@@ -5,6 +5,9 @@ public sealed class LevelLoader : Asset
 {
     public const string GameSceneName = "Game";
 
+    /// <summary>Holds the number of a level that is won and not yet left.</summary>
+    public const string WonLevelKey = "WonLevel";
+
     public LevelSystem levelSystem = null!;
     public GameEvent onNextLevelLoaded = new();
     public Zoning zoning = new();
@@ -47,12 +50,29 @@ public sealed class LevelLoader : Asset
     /// <summary>Every way out of a won level ends here, so this is where its money is sure to be paid.</summary>
     public void LoadNextLevel()
     {
+        // The load already asked for moves on from the win itself if it was not asked for by a win.
         if (Scenes.IsAboutToLoad)
             return;
-        if (Currency.Instance.CollectedMoneyInLevel != 0)
-            Currency.Instance.SaveCollectedMoney();
-        levelSystem.ProceedToNextLevel();
+        MoveOn();
         Load();
+    }
+
+    /// <summary>
+    /// From the win on, the store counts the level as won and its money as owed, so that a game closed on the level's
+    /// result still moves on and pays.
+    /// </summary>
+    public void KeepWin()
+    {
+        App.Store.SetInt(WonLevelKey, levelSystem.VirtualLevelIndexForUI + 1);
+        Currency.Instance.OweCollectedMoney();
+        App.Store.Save();
+    }
+
+    /// <summary>Moves on from a win that was never left, as a continue would have: before anything reads the level.</summary>
+    public void SettleWin()
+    {
+        if (App.Store.Has(WonLevelKey))
+            MoveOn();
     }
 
     public void LoadPreviousLevel()
@@ -62,6 +82,13 @@ public sealed class LevelLoader : Asset
     }
 
     public void RestartLevel() => Load();
+
+    void MoveOn()
+    {
+        Currency.Instance.SettleCollectedMoney();
+        levelSystem.ProceedToNextLevel();
+        App.Store.Delete(WonLevelKey);
+    }
 
     public void Load() => Scenes.Load(GameSceneName);
 

@@ -20,7 +20,7 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     /// <summary>The last charm revealed, claimed or not.</summary>
     public int GetVisualCharmIndex => Stored(visualCharmSaveKey);
 
-    /// <summary>A player who quits on the level-won screen wins the same level again, but not a second charm.</summary>
+    /// <summary>A level reveals one charm at most, however often its result is shown.</summary>
     public static bool LevelHasGivenItsCharm => App.Store.GetInt(RevealLevelKey) == LevelNumber;
 
     static int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
@@ -40,11 +40,19 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
         Show(CurrentCharmIndex).PlayPunchAnimation();
     }
 
+    /// <summary>Counts one more as revealed by this level, once, even before it is shown.</summary>
+    public void RevealNextCharm()
+    {
+        if (LevelHasGivenItsCharm)
+            return;
+        App.Store.SetInt(visualCharmSaveKey, GetVisualCharmIndex + 1);
+        App.Store.SetInt(RevealLevelKey, LevelNumber);
+    }
+
     /// <summary>Reveals one more, and lets it hang there as a preview until the level is left.</summary>
     public void ShowNextCharm()
     {
-        App.Store.SetInt(visualCharmSaveKey, GetVisualCharmIndex + 1);
-        App.Store.SetInt(RevealLevelKey, LevelNumber);
+        RevealNextCharm();
         Show(GetVisualCharmIndex);
     }
 

@@ -62,6 +62,10 @@ public sealed class RewardedCharmMainPanel : Component
         imageFill = pictures[CharmIndex].Get<Image>();
         rewardedGlowItemParentPanel.IsActive = true;
         SetUnlockedGloveStats();
+
+        // On record as soon as the bar is on screen, so that a game closed before it is full keeps the charm too.
+        if (earnsCharm)
+            CharmManager.Instance.RevealNextCharm();
     }
 
     public void SetLevelText() => levelText.Text = $"Level {(CharmIndex + 1).ToText()}";

@@ -70,14 +70,17 @@ public sealed class RvRewardMultiplier : Component
         if (!Panel.IsOnOffer)
             return;
 
-        // The tap decides, wherever the pointer has got to when the video is over.
+        // The tap decides the multiplier's share, wherever the pointer has got to when the video is over.
         Panel.SetValue();
-        var (multiplier, amount) = (Panel.GetPickedValue(), Panel.MultipliedRewardValue);
-        AdsController.Instance.ShowRewarded(() => Pay(multiplier, amount));
+        var (multiplier, added) = (Panel.GetPickedValue(), Panel.AddedValue);
+        AdsController.Instance.ShowRewarded(() => Pay(multiplier, added));
     }
 
-    void Pay(float multiplier, float amount)
+    void Pay(float multiplier, float added)
     {
+        // A video that ends after the level has been left pays into no level.
+        if (IsDestroyed || Panel.IsRewarded)
+            return;
         Panel.IsRewarded = true;
         charmMainPanel.RevealEarnedCharm();
         if (charmMainPanel.IsCharmProgressFulled)
@@ -85,7 +88,8 @@ public sealed class RvRewardMultiplier : Component
         else
             fadeAnimation.Play();
 
-        amount = MathF.Max(amount, Currency.Instance.CollectedMoneyInLevel);
+        // The coins that landed while the video played are paid too, plainly: they were not on the panel at the tap.
+        float amount = Currency.Instance.CollectedMoneyInLevel + added;
         Currency.Instance.CollectedMoneyInLevel = 0;
         Currency.Instance.AddCurrency(amount);
         AnalyticsHandler.Instance.AddCustomEvent($"MoneyMultiplierPanel -{multiplier.ToText()}", 1);
