@@ -69,6 +69,57 @@ public sealed class SettingsTests
         Assert.Equal((1, 3, 1), (game.Era, game.LevelNumber, Time.Scale));
     }
 
+    /// <summary>
+    /// A year skipped while the next age waits for its win: a win that has come is kept, and the reload moves the level
+    /// on from it; one that has not come yet dies with the panel that the reload takes away.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(40, true)]
+    public void A_restart_over_a_shortcut_win_leaves_the_level_once_if_the_win_has_come(int? framesAfterWin, bool wins)
+    {
+        int winFrame = FramesUntilWin();
+        using var game = TestGame.Start(Save.AtLevel(2).InEra(1));
+        var referee = new Referee(game);
+        OpenDeveloperPanel(game);
+        var cheat = App.Current.Scenes.Find<YearCheat>()!;
+        Pointer.Click(Screen.PointOf(game.Get("NEXT AGE")));
+        if (framesAfterWin is { } after)
+        {
+            // By the time the win is due, the closing panel has taken the button from under the pointer.
+            for (int frame = 1; frame < winFrame + after; frame++)
+                game.Step();
+            game.Stepping += SkipYear;
+        }
+        else
+        {
+            Pointer.Click(Screen.PointOf(game.Get("SKIP YEAR")));
+        }
+        game.Step();
+        game.Stepping -= SkipYear;
+        game.Run(3);
+
+        Assert.Equal((wins ? 1 : 0, 3, wins ? 3 : 2), (game.CountOf(GameEventType.GameWon), game.Era, game.LevelNumber));
+        referee.Relaunch(killed: true);
+        Assert.Equal((3, wins ? 3 : 2), (game.Era, game.LevelNumber));
+
+        void SkipYear() => cheat.NextYearCheat();
+    }
+
+    static int FramesUntilWin()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2).InEra(1));
+        OpenDeveloperPanel(game);
+        game.Tap("NEXT AGE");
+        int frames = 1;
+        for (; game.CountOf(GameEventType.GameWon) == 0; frames++)
+            game.Step();
+        return frames;
+    }
+
     [Fact]
     public void Years_can_be_skipped_without_a_win_and_reset()
     {

@@ -6,6 +6,13 @@ public sealed partial class Monkey : IDisposable
     const double SecondsWithoutProgress = 60;
     const int RememberedAntics = 14;
 
+    // Where players most often close the game: on a screen that waits for a tap after a win or a payment.
+    static readonly HashSet<string> WaitingScreens =
+    [
+        "Level won", "Era won", "New age", "Game completed", "Charm claim", "Ad", "Ad break", "Wheel screen",
+        "Daily gift", "Battle pass", "Offer",
+    ];
+
     readonly Dice dice;
     readonly FlakyWorld world;
     readonly Queue<string> diary = [];
@@ -51,7 +58,7 @@ public sealed partial class Monkey : IDisposable
             antics.First(antic => (draw -= antic.Weight) < 0).Do();
             Game.Run(dice.OneOf(0, 0, 0.05f, 0.1f, 0.2f, 0.4f, 0.7f));
 
-            if (Game.App.QuitRequested)
+            if (Game.App.QuitRequested || (IsWaitedOn && dice.OneIn(12)))
                 Restart();
             if (Game.Seconds > lastProgress + SecondsWithoutProgress)
                 ComeToItsSenses();
@@ -59,6 +66,8 @@ public sealed partial class Monkey : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    bool IsWaitedOn => Referee.Open.Exists(screen => WaitingScreens.Contains(screen.Name));
 
     void Note(string antic)
     {

@@ -34,6 +34,9 @@ public sealed partial class Referee
 
     public HashSet<Landmark> Seen { get; } = [];
 
+    /// <summary>The screens open at the last look.</summary>
+    public List<Landmark> Open { get; private set; } = [];
+
     /// <summary>The run has started, and has neither ended nor stopped for its second chance.</summary>
     public bool IsRunning => raised.Contains(GameStart) && !raised.Contains(GameEnd)
         && raised.Contains(FinishHit) == raised.Contains(SecondChanceClaimed);
@@ -61,7 +64,7 @@ public sealed partial class Referee
     public void Look()
     {
         nextLook = game.Seconds + SecondsBetweenLooks;
-        var open = Landmark.OpenIn(game);
+        var open = Open = Landmark.OpenIn(game);
         Seen.UnionWith(open);
 
         // Twice in a row, because a screen that goes with its level lets go of the time only in the next frame.
