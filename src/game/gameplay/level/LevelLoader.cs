@@ -50,7 +50,7 @@ public sealed class LevelLoader : Asset
     /// <summary>Every way out of a won level ends here, so this is where its money is sure to be paid.</summary>
     public void LoadNextLevel()
     {
-        // The load already asked for moves on from the win itself if it was not asked for by a win.
+        // The scene that a load already asked for brings back moves on from a win that is still on record.
         if (Scenes.IsAboutToLoad)
             return;
         MoveOn();
