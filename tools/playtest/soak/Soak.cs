@@ -57,7 +57,7 @@ public sealed class Soak
     public static Command Command()
     {
         var hours = Options.Number("--hours", "Game-hours in all.", 900, 1, 1_000_000);
-        var seed = Options.Seed();
+        var seed = Options.Seed("The first seed; the others follow it, and each plays the same game again alone.");
         var perSeed = Options.Number("--minutes-per-seed", "Game-minutes of each seed; the last plays what is left.",
             SoakPlan.UsualMinutesPerSeed, 1, 100_000);
         var jobs = Options.Number("--jobs", "Monkeys at a time.", Environment.ProcessorCount, 1, 1000);
