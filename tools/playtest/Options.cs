@@ -5,7 +5,8 @@ namespace Zorvane.Playtest;
 /// <summary>The options that several commands share.</summary>
 static class Options
 {
-    public static Option<int> Seed() => Number("--seed", "The same seed plays the same game.", 1, int.MinValue, int.MaxValue);
+    public static Option<int> Seed(string description = "The same seed plays the same game.") =>
+        Number("--seed", description, 1, int.MinValue, int.MaxValue);
 
     public static Option<int> Number(string name, string description, int usual, int least, int most)
     {

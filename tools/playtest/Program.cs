@@ -11,5 +11,6 @@ var tools = new RootCommand("Plays, measures and photographs Zorvane.")
     Campaign.Command(),
     Gallery.Command(),
     MonkeyTrial.Command(),
+    Soak.Command(),
 };
 return tools.Parse(args).Invoke();

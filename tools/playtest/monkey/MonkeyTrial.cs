@@ -6,7 +6,7 @@ namespace Zorvane.Playtest;
 /// <summary>Sets one monkey after another on the game, each with a save from the next era.</summary>
 public sealed class MonkeyTrial(int seed, int minutes)
 {
-    const int MinutesPerSave = 4;
+    public const int MinutesPerSave = 4;
 
     // Each of the first levels opens something new, and later ones have an offer or a charm in turn.
     static readonly int[] LevelNumbers = [1, 2, 3, 4, 5, 6, 7, 8, 10, 11, 14, 18, 22, 26, 30, 39, 75];
@@ -36,8 +36,9 @@ public sealed class MonkeyTrial(int seed, int minutes)
         var command = new Command("monkey", "Abuses the game at random, and tells what broke.") { seed, minutes };
         command.SetAction(given =>
         {
-            Console.WriteLine($"seed {given.GetValue(seed)}\nera  from level  fps  levels won  screens");
-            var trial = new MonkeyTrial(given.GetValue(seed), given.GetValue(minutes)).Play(Console.WriteLine);
+            Console.WriteLine($"seed {given.GetValue(seed)}\n{SaveVisit.Header}");
+            var trial = new MonkeyTrial(given.GetValue(seed), given.GetValue(minutes))
+                .Play(visit => Console.WriteLine(visit));
             trial.Faults.Concat(trial.Stuck).ToList().ForEach(Console.Error.WriteLine);
             Console.WriteLine(trial.ToJson().ToJsonString());
             return trial.Faults.Count + trial.Stuck.Count == 0 ? 0 : 1;
@@ -45,13 +46,13 @@ public sealed class MonkeyTrial(int seed, int minutes)
         return command;
     }
 
-    public MonkeyTrial Play(Action<string>? progress = null)
+    public MonkeyTrial Play(Action<SaveVisit>? progress = null)
     {
         int era = dice.Next(YearManager.EraCount);
         for (int left = minutes; left > 0; left -= MinutesPerSave, era = (era + 1) % YearManager.EraCount)
         {
-            string line = Visit(era, dice.OneOf(LevelNumbers), Math.Min(left, MinutesPerSave) * 60);
-            progress?.Invoke(line);
+            var visit = Visit(era, dice.OneOf(LevelNumbers), Math.Min(left, MinutesPerSave) * 60);
+            progress?.Invoke(visit);
         }
         return this;
     }
@@ -70,31 +71,38 @@ public sealed class MonkeyTrial(int seed, int minutes)
 
     static JsonArray Names(IEnumerable<string> names) => [.. names.Select(name => (JsonNode)name)];
 
-    string Visit(int era, int level, double seconds)
+    SaveVisit Visit(int era, int level, double seconds)
     {
         using var monkey = new Monkey(AnySave(era, level), dice.Next());
         var game = monkey.Game;
         game.Stepped += () => Frames++;
         game.Stepped += () => Stepped?.Invoke(game);
+        var end = VisitEnd.Fine;
         try
         {
             monkey.Play(seconds);
             if (monkey.IsStuck)
+            {
                 Stuck.Add(Story($"No way on from {string.Join(", ", Landmark.OpenIn(game))}."));
+                end = VisitEnd.Stuck;
+            }
         }
         catch (PlayException fault)
         {
-            Faults.Add(Story($"{fault.Message} {fault.InnerException?.StackTrace}"));
+            // The trace on lines of its own, so that the first line tells the fault alone.
+            string trace = fault.InnerException?.StackTrace is { } lines ? $"\n{lines}" : "";
+            Faults.Add(Story($"{fault.Message}{trace}"));
+            end = VisitEnd.Fault;
         }
 
         int won = game.CountOf(GameEventType.GameWon);
         Levels += won;
         seen.UnionWith(monkey.Referee.Seen);
         events.UnionWith(game.Events.Keys);
-        return $"{era,3}{level,12}{game.Fps,5}{won,12}{monkey.Referee.Seen.Count,9}";
+        return new SaveVisit(era, level, game.Fps, won, monkey.Referee.Seen.Count, end);
 
-        string Story(string end) =>
-            string.Join('\n', [$"From level {level} in era {era}:", .. monkey.Diary, $"=> {end}"]);
+        string Story(string what) =>
+            string.Join('\n', [$"From level {level} in era {era}:", .. monkey.Diary, $"=> {what}"]);
     }
 
     Save AnySave(int era, int level)
