@@ -28,6 +28,7 @@ public sealed class ClosedOnTheResultTests
     [InlineData("continue", 1, true)]
     [InlineData("multiply by token", 3, false)]
     [InlineData("multiply by video", 3, true)]
+    [InlineData("close the video on its earned reward", 3, true)]
     [InlineData("leave the video unwatched", 1, true)]
     [InlineData("quit again at once", 1, false)]
     [InlineData("quit again at once", 1, true)]
@@ -41,11 +42,13 @@ public sealed class ClosedOnTheResultTests
             case "continue":
                 game.Tap("Won/CONTINUE");
                 break;
-            case "multiply by token" or "multiply by video":
+            case "multiply by token" or "multiply by video" or "close the video on its earned reward":
                 game.RunUntil(() => game.TextOf("MULTIPLY/Amount") == "+21", seconds: 3);
                 game.Tap("Won/MULTIPLY");
                 if (done == "multiply by video")
                     game.WatchAd();
+                else if (done == "close the video on its earned reward")
+                    game.RunUntil(() => game.Shows("Ad/CONTINUE"), seconds: 10);
                 break;
             case "leave the video unwatched":
                 game.Tap("Won/MULTIPLY");

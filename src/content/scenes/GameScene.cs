@@ -28,6 +28,7 @@ public static class GameScene
         new YearManager(),
         skills = new SkillManager { allSkills = SkillCatalog.Current.All },
         new BattlePassManager(),
+        new LevelRewards(),
         new SkillTracker(),
         new UpgradeManager { allUpgradeParts = UpgradeCatalog.Current.All },
         new LevelManager { levelLoader = LevelCatalog.Current.Loader, levelSystem = LevelCatalog.Current.Progress });

@@ -111,6 +111,7 @@ public sealed class DailyRewardManager : Component
         InitializeRewards();
         EventManager.Instance.SubscribeEvent(
             GameEventType.DailyRewardedPopup, () => GiveReward(rewardIndex, dailyRewardPopup.Multiplier));
+        EventManager.Instance.SubscribeEvent(GameEventType.LevelLoaded, GiveBackSkill);
         if (LevelManager.Instance.GetVirtualLevelIndex() == LevelThatIntroducesIt)
             PanelActivate();
     }
@@ -143,10 +144,24 @@ public sealed class DailyRewardManager : Component
                 break;
             case RewardType.Skill:
                 reward.CheckRewardSkill();
-                SkillManager.Instance.SetSkillByType(reward.skillType);
-                rewardSkillTimerPopup.Object.IsActive = true;
-                rewardSkillTimerPopup.StartTimer(reward.amount, reward.icon);
+                GiveSkill(reward.skillType, reward.amount * 60);
                 break;
         }
+    }
+
+    // The day is claimed in the same frame, so the skill must be on record in it too.
+    void GiveSkill(SkillType skill, float seconds)
+    {
+        SkillManager.Instance.SetSkillByType(skill);
+        LevelRewards.KeepSkill(skill, seconds);
+        rewardSkillTimerPopup.Object.IsActive = true;
+        rewardSkillTimerPopup.StartTimer(seconds / 60, SkillManager.Instance.GetSkillByType(skill)?.icon);
+    }
+
+    // After the slots, which set the skills afresh as they start.
+    void GiveBackSkill()
+    {
+        if (LevelRewards.HeldSkill() is var (skill, seconds))
+            GiveSkill(skill, seconds);
     }
 }

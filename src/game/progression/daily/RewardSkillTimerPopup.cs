@@ -34,11 +34,13 @@ public sealed class RewardSkillTimerPopup : Component
         while (remainingTimeInSeconds > 0 && SkillManager.Instance.HasRewardSkill)
         {
             SetTimerText(remainingTimeInSeconds);
+            LevelRewards.KeepSkillTime(remainingTimeInSeconds);
             yield return Wait.NextFrame;
             remainingTimeInSeconds -= Time.Delta;
         }
 
         SkillManager.Instance.DisableSkill();
+        LevelRewards.LetSkillGo();
         SetTimerText(remainingTimeInSeconds = 0);
         Object.IsActive = false;
     }

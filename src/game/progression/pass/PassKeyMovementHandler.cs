@@ -5,6 +5,9 @@ public sealed class PassKeyMovementHandler : CoinFlight<PassKeyMovementHandler>
 {
     public const string rewardKey = "reward-key";
 
+    /// <summary>How many keys of a batch have not landed yet. They are the player's all the same.</summary>
+    public const string keysInTheAirKey = "reward-key-in-the-air";
+
     const int FewestKeys = 8;
     const int MostKeys = 19;
 
@@ -28,9 +31,15 @@ public sealed class PassKeyMovementHandler : CoinFlight<PassKeyMovementHandler>
     {
         for (int i = 0; i < amount && TakeIdle() is { } key; i++)
             Fly(key, origin + new Vector3(Scatter(), Scatter(), 0));
+        KeepCountInTheAir();
     }
 
-    protected override void OnCreate() => Stock(animatedCoinTemplate);
+    // Keys that were in the air when the game was closed, or killed, are paid before anything counts them.
+    protected override void OnCreate()
+    {
+        Stock(animatedCoinTemplate);
+        PayKeysInTheAir();
+    }
 
     protected override void OnEnable()
     {
@@ -41,11 +50,23 @@ public sealed class PassKeyMovementHandler : CoinFlight<PassKeyMovementHandler>
             AddPassKeyEachLevel();
     }
 
-    // Keys that are in the air when the player quits are theirs all the same.
-    protected override void OnDestroy()
+    protected override void OnDestroy() => PayKeysInTheAir();
+
+    static void PayKeysInTheAir()
+    {
+        int keys = App.Store.GetInt(keysInTheAirKey);
+        if (keys > 0)
+            PassKey.Instance.SetCurrency(PassKey.Instance.CurrentCurrency + keys);
+        App.Store.Delete(keysInTheAirKey);
+    }
+
+    // In the same frame as each key that takes off or lands, so that a kill between frames loses none.
+    void KeepCountInTheAir()
     {
         if (InTheAir > 0)
-            PassKey.Instance.SetCurrency(PassKey.Instance.CurrentCurrency + InTheAir);
+            App.Store.SetInt(keysInTheAirKey, InTheAir);
+        else
+            App.Store.Delete(keysInTheAirKey);
     }
 
     // In the canvas's own space, since the canvas travels with the camera.
@@ -57,6 +78,7 @@ public sealed class PassKeyMovementHandler : CoinFlight<PassKeyMovementHandler>
         {
             PutBack(key);
             PassKey.Instance.AddCurrency(1);
+            KeepCountInTheAir();
         });
     }
 }

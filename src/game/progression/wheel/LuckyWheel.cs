@@ -96,14 +96,24 @@ public sealed class LuckyWheel : SceneSingleton<LuckyWheel>
 
     static void Raise(GameEventType type) => EventManager.Instance.RaiseEvent(type);
 
+    // A gun stays the level's until the level is won. The second comes out only if it is not out already.
+    static void Arm(GameEventType gun)
+    {
+        LevelRewards.Keep(gun);
+        if (gun == GameEventType.DoubleGunClaimed)
+            ExtraGuns.BringOutSecond();
+        else
+            Raise(gun);
+    }
+
     // The last sector takes whatever chance the others leave.
     Prize[] Prizes() =>
     [
         new(skipItProbability, "Skip It", SkipItIcon, () => SkipIt.Instance.AddSkipIt(3)),
         new(SkillProbability, "30 Money", MoneyIcon200, () => Currency.Instance.AddCurrency(30)),
-        new(tripleGunProbability, "Triple Gun", TripleGunIcon, () => Raise(GameEventType.TripleGunClaimed)),
+        new(tripleGunProbability, "Triple Gun", TripleGunIcon, () => Arm(GameEventType.TripleGunClaimed)),
         new(money100Probability, "10 Money", MoneyIcon, () => Currency.Instance.AddCurrency(10)),
-        new(doubleGunProbability, "Double Gun", DoubleGunIcon, ExtraGuns.BringOutSecond),
+        new(doubleGunProbability, "Double Gun", DoubleGunIcon, () => Arm(GameEventType.DoubleGunClaimed)),
         new(0, "20 Money", MoneyIcon200, () => Currency.Instance.AddCurrency(20)),
     ];
 

@@ -158,7 +158,11 @@ public sealed partial class AdsManager
                 Hub.AnalyticsManager.RewardedClick();
                 break;
             case AdEvent.RewardReceived:
+                // Paid as soon as the video says so, not at its close: a game shut on "reward earned" keeps it. The
+                // game's time stands still behind the video, so what the reward sets going waits for the close.
                 _finishRewarded = true;
+                (var earned, aRewarded) = (aRewarded, null);
+                earned?.Invoke(true);
                 break;
             case AdEvent.Hidden:
                 SetVisible(interstitialVisible, rewarded: false);

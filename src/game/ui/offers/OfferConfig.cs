@@ -43,12 +43,16 @@ public sealed class OfferConfig(
     /// <summary>Whether a claim would do anything just now.</summary>
     public bool IsOfUse => offerType == OfferType.JoinCommunity
         ? Links.CanOpen(CommunityPage)
-        : !(IsDoubleGun && PlayerEvolutionHandler.Instance.IsDoubleGunActive);
+        : !IsHeld && !(IsDoubleGun && PlayerEvolutionHandler.Instance.IsDoubleGunActive);
+
+    /// <summary>The level has been given this offer's reward already, perhaps before the game was closed.</summary>
+    public bool IsHeld => LevelRewards.Holds(rewardEvent);
 
     internal static string CommunityPage => ServiceSettings.Current.ChatUrl;
 
     public void RewardRaiseEvent()
     {
+        LevelRewards.Keep(rewardEvent);
         EventManager.Instance.RaiseEvent(rewardEvent);
         AnalyticsHandler.Instance.AddCustomEvent(offerType.ToString(), 1);
     }

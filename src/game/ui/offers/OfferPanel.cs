@@ -127,7 +127,8 @@ public sealed class OfferPanel : SceneSingleton<OfferPanel>
 
     void Show(OfferConfig? offer)
     {
-        if (offer is null)
+        // A level that comes again after the game was closed is not sold what it has been given already.
+        if (offer is null || offer.IsHeld)
             return;
         SetOfferConfig(offer);
         SetContent();
