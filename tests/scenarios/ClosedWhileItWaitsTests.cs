@@ -91,6 +91,20 @@ public sealed class ClosedWhileItWaitsTests
         Assert.Equal(11, GunManager.Instance.PathBullets.Count);
     }
 
+    [Fact]
+    public void A_gun_that_the_wheel_draws_while_a_boost_has_one_out_comes_not_back_once_the_boost_is_over()
+    {
+        using var game = TestGame.Start(AtTheWheel.WithSkipIts(1));
+        BattlePassManager.Instance.StartPassDoubleGun(minutes: 2);
+        Spin(game, sector: 4, seconds: 3);
+        Assert.Equal(0, SkipIt.Instance.CurrentSkipIt);
+
+        game.Calendar.Now += TimeSpan.FromMinutes(5);
+        game.Restart(killed: true);
+        Assert.Equal(8, game.LevelNumber);
+        Assert.False(PlayerEvolutionHandler.Instance.IsDoubleGunActive);
+    }
+
     static TestGame BroughtUp(string screen)
     {
         var game = TestGame.Start(SaveFor(screen));

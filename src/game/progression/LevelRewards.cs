@@ -27,11 +27,19 @@ public sealed class LevelRewards : Component
     /// <summary>Keeps a reward that lasts for the level, in the frame in which it is given.</summary>
     public static void Keep(GameEventType reward)
     {
-        if (!Lasting.Contains(reward) || Holds(reward))
+        if (!Lasting.Contains(reward) || Holds(reward) || IsOutAlready(reward))
             return;
         TakeForThisLevel();
         Store.SetString(rewardsKey, $"{Store.GetString(rewardsKey)}{((int)reward).ToText()},");
     }
+
+    // A gun that is out already, as from a pass boost, is no gift of the level's, and must not come back after it.
+    static bool IsOutAlready(GameEventType reward) => reward switch
+    {
+        GameEventType.DoubleGunClaimed => PlayerEvolutionHandler.Instance.IsDoubleGunActive,
+        GameEventType.TripleGunClaimed => PlayerEvolutionHandler.Instance.IsTripleGunActive,
+        _ => false,
+    };
 
     /// <summary>Whether this level has been given the reward already, before the game was closed or since.</summary>
     public static bool Holds(GameEventType reward) => Held().Contains(reward);

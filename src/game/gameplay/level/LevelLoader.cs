@@ -15,6 +15,9 @@ public sealed class LevelLoader : Asset
     LevelElements? currentLevelElements;
     GameLevel? currentLevel;
 
+    // From leaving a won level until the next scene is there: no win can be raised in a level that is being left.
+    bool isLeaving;
+
     public LevelElements? CurrentLevelElements => currentLevelElements;
 
     public GameLevel? CurrentLevel => currentLevel;
@@ -47,10 +50,10 @@ public sealed class LevelLoader : Asset
         EventManager.Instance.RaiseEvent(GameEventType.LevelLoaded);
     }
 
-    /// <summary>Every way out of a won level ends here, so this is where its money is sure to be paid.</summary>
+    /// <summary>The way out of a won level that the player takes, paying its money and moving on.</summary>
     public void LoadNextLevel()
     {
-        // The scene that a load already asked for brings back moves on from a win that is still on record.
+        // A load that is already on its way settles the win in the scene that it brings.
         if (Scenes.IsAboutToLoad)
             return;
         MoveOn();
@@ -63,6 +66,8 @@ public sealed class LevelLoader : Asset
     /// </summary>
     public void KeepWin()
     {
+        if (isLeaving)
+            return;
         App.Store.SetInt(WonLevelKey, levelSystem.VirtualLevelIndexForUI + 1);
         Currency.Instance.OweCollectedMoney();
         App.Store.Save();
@@ -73,6 +78,7 @@ public sealed class LevelLoader : Asset
     {
         if (App.Store.Has(WonLevelKey))
             MoveOn();
+        isLeaving = false;
     }
 
     public void LoadPreviousLevel()
@@ -85,6 +91,7 @@ public sealed class LevelLoader : Asset
 
     void MoveOn()
     {
+        isLeaving = true;
         Currency.Instance.SettleCollectedMoney();
         levelSystem.ProceedToNextLevel();
         App.Store.Delete(WonLevelKey);

@@ -49,7 +49,7 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
         App.Store.SetInt(RevealLevelKey, LevelNumber);
     }
 
-    /// <summary>Reveals one more, and lets it hang there as a preview until the level is left.</summary>
+    /// <summary>Reveals the level's charm, if the bar has not already, and lets it hang there as a preview.</summary>
     public void ShowNextCharm()
     {
         RevealNextCharm();

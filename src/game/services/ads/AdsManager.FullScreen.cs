@@ -14,7 +14,6 @@ public sealed partial class AdsManager
     bool _isEnableInterstitial;
     bool _isEnableRewarded;
     bool _canDisplayInterstitial;
-    bool _finishRewarded;
     float _delayInterstitial;
     IDisposable? waitForAd;
 
@@ -73,7 +72,6 @@ public sealed partial class AdsManager
         }
 
         aRewarded = onComplete;
-        _finishRewarded = false;
         Present(AdFormat.Rewarded);
         return true;
     }
@@ -160,15 +158,15 @@ public sealed partial class AdsManager
             case AdEvent.RewardReceived:
                 // Paid as soon as the video says so, not at its close: a game shut on "reward earned" keeps it. The
                 // game's time stands still behind the video, so what the reward sets going waits for the close.
-                _finishRewarded = true;
                 (var earned, aRewarded) = (aRewarded, null);
                 earned?.Invoke(true);
                 break;
             case AdEvent.Hidden:
                 SetVisible(interstitialVisible, rewarded: false);
                 Load(AdFormat.Rewarded);
+                // A completion that is still waiting here had no reward.
                 (var onComplete, aRewarded) = (aRewarded, null);
-                onComplete?.Invoke(_finishRewarded);
+                onComplete?.Invoke(false);
                 if (Resolve(rewardedResetDelayOverride, Hub.Config.rewardedResetDelay))
                     _delayInterstitial = GetInterstitialDelay();
                 break;
