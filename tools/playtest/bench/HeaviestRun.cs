@@ -5,11 +5,11 @@ namespace Zorvane.Playtest;
 /// <summary>
 /// The most that the game can be asked to draw: three guns of the era's last model fire double volleys of its best
 /// bullets from a full magazine, as fast and as far as the caps allow, with three skills at their last level, and much
-/// breaks. Of all eras, the snowfield's has the most triangles and the slowest frames.
+/// breaks. Of all eras, the rooftops draw it with the slowest frames and the most draw calls.
 /// </summary>
 static class HeaviestRun
 {
-    const int HeaviestEra = 3;
+    const int HeaviestEra = 7;
 
     /// <summary>The second ring's length over the loaded bullets' spacing: any more and they close up.</summary>
     const int FullMagazine = 28;
