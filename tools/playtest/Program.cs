@@ -8,6 +8,7 @@ CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var tools = new RootCommand("Plays, measures and photographs Zorvane.")
 {
     Bench.Command(),
+    BareScene.Command(),
     Campaign.Command(),
     Gallery.Command(),
     MonkeyTrial.Command(),

@@ -13,7 +13,7 @@ public static class Bench
         ("tour", FirstUses.Measure),
         ("run", HeaviestRun.Measure),
         ("loads", LevelLoads.Measure),
-        ("eras", HeaviestRun.MeasureEarlierEras),
+        ("eras", HeaviestRun.MeasureOtherEras),
         ("headless", MeasureHeadless),
     ];
 
@@ -22,18 +22,26 @@ public static class Bench
         var only = new Option<string[]>("--only") { Description = "Only these trials." };
         only.AllowMultipleArgumentsPerToken = true;
         only.AcceptOnlyFromAmong([.. Trials.Select(trial => trial.Name)]);
-        var command = new Command("bench", "Measures speed and memory, and fails if a bar is missed.") { only };
-        command.SetAction(given => Run(given.GetValue(only) ?? []));
+        var slow = Options.Number("--slow-frame-ms",
+            "Busy-waits this long in each of the game's frames, to show that the bars catch a slower game.", 0, 0, 1000);
+        var command = new Command("bench", "Measures speed and memory, and fails if a bar is missed.") { only, slow };
+        command.SetAction(given => Run(given.GetValue(only) ?? [], given.GetValue(slow)));
         return command;
     }
 
-    static int Run(string[] only)
+    static int Run(string[] only, int slowFrameMs)
     {
         var card = new Scorecard(Console.Out);
-        using var rig = new Rig();
+        using var rig = new Rig(slowFrameMs);
         foreach (var (_, measure) in Trials.Where(trial => only.Length == 0 || only.Contains(trial.Name)))
             measure(rig, card);
-        card.AtMost("peak_rss_mb", Memory.PeakResident, 400, "of this whole benchmark");
+
+        // What this machine adds to any process that draws, such as the runtime and the driver's threads, which are
+        // as many as the cores, is in both.
+        double peak = Memory.PeakResident, bare = Launches.BareSceneResident();
+        card.Note("peak_rss_mb", peak, "of this whole benchmark");
+        card.Note("reference_rss_mb", bare, "the most that the bare scene's own program took");
+        card.AtMost("peak_rss_ratio", peak / bare, 2, "to that program's");
         return card.Close() ? 0 : 1;
     }
 

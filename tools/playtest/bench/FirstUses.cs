@@ -41,7 +41,15 @@ static class FirstUses
         });
 
         var (sight, worst) = hitches.MaxBy(hitch => hitch.Ms);
-        card.AtMost("first_use_hitch_ms", worst, 30, $"the most that a frame took over those around it: {sight}");
+        var stills = rig.TakeStills();
+        double stillThread = stills.Select(frame => frame.ThreadMs).Median();
+        card.Note("reference_thread_ms_tour", stillThread,
+            $"the bare scene's, of {stills.Count} frames drawn among the tour's");
+
+        // What a first use costs is work on the main thread: code, shaders and models made ready. So it is held to
+        // one core's work, as the update is, rather than to the bare scene's whole frame.
+        card.Note("first_use_hitch_ms", worst, $"the most that a frame took over those around it: {sight}");
+        card.AtMost("first_use_hitch_ratio", worst / stillThread, 7, "to that processor time");
         card.AtMost("era_load_ms", eraLoad, 200, "the first level of a new era, until it is on the screen");
 
         void Visit(string name, Action act) => hitches.Add((name, WorstHitch(rig.Film(() =>
@@ -49,7 +57,7 @@ static class FirstUses
             game.Run(0.2f);
             act();
             game.Run(0.8f);
-        }))));
+        }, withStills: true))));
     }
 
     // A screen that is dearer to draw than the one before it is no hitch, so the slower side sets the standard.

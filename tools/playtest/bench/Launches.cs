@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Zorvane.Playtest;
 
-/// <summary>Starts the real program, as <c>./play</c> builds it, each time for a new player.</summary>
+/// <summary>
+/// Starts the real program, as <c>./play</c> builds it, each time for a new player; and between those starts, a
+/// program that only opens the same window and renderer and draws the bare scene.
+/// </summary>
 static class Launches
 {
     const int Count = 5;
@@ -13,10 +16,17 @@ static class Launches
 
     public static void Measure(Rig rig, Scorecard card)
     {
-        double[] times = [.. Enumerable.Range(0, Count).Select(_ => Launch())];
-        card.AtMost("first_frame_ms", times.Median(), 1500, $"from process start, median of {string.Join(' ', times)}");
+        var times = Enumerable.Range(0, Count).Select(_ => (Game: Launch(Game()), Bare: Launch(BareScene.Program())))
+            .ToList();
+        double[] game = [.. times.Select(time => time.Game)], bare = [.. times.Select(time => time.Bare)];
+        card.Note("first_frame_ms", game.Median(), $"from process start, median of {string.Join(' ', game)}");
+        card.Note("reference_first_frame_ms", bare.Median(), $"the bare scene's, of {string.Join(' ', bare)}");
 
-        Launch(game =>
+        // Both starts load the runtime, open a window, make a GL context and ready the renderer's shaders; the game's
+        // own start-up is what the ratio keeps.
+        card.AtMost("first_frame_ratio", game.Median() / bare.Median(), 3, "to the bare scene's program");
+
+        Launch(Game(), game =>
         {
             Thread.Sleep(Settling);
             rig.OpenWindow();
@@ -28,30 +38,50 @@ static class Launches
         });
     }
 
-    /// <returns>The milliseconds until its first frame was on the screen.</returns>
-    static double Launch(Action<Process>? meanwhile = null)
+    /// <summary>The most memory that the bare scene's program takes, once it has drawn for a while.</summary>
+    public static double BareSceneResident()
+    {
+        double megabytes = 0;
+        Launch(BareScene.Program(), bare =>
+        {
+            if (bare.StandardOutput.ReadLine() != BareScene.SteadyNews)
+                throw new PlayException("The bare scene's program did not draw on.");
+            bare.Refresh();
+            megabytes = bare.PeakWorkingSet64 / Memory.Megabyte;
+        });
+        return megabytes;
+    }
+
+    static Func<string, string[]> Game()
     {
         string program = Environment.GetEnvironmentVariable(ProgramVariable)
             ?? throw new PlayException($"{ProgramVariable} does not name the game's program; ./playtest sets it.");
+        return data => [program, "--data-dir", data];
+    }
+
+    /// <param name="program">The arguments to <c>dotnet</c>, given a new data folder.</param>
+    /// <returns>The milliseconds until its first frame was on the screen.</returns>
+    static double Launch(Func<string, string[]> program, Action<Process>? meanwhile = null)
+    {
         var data = Directory.CreateTempSubdirectory("zorvane-bench");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--data-dir", data.FullName]) { RedirectStandardOutput = true })!;
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", program(data.FullName)) { RedirectStandardOutput = true })!;
         try
         {
-            for (string? line = ""; line != DesktopGame.FirstFrameNews; line = game.StandardOutput.ReadLine())
+            for (string? line = ""; line != DesktopGame.FirstFrameNews; line = process.StandardOutput.ReadLine())
             {
                 if (line is null)
-                    throw new PlayException("The game ended before its first frame.");
+                    throw new PlayException($"{string.Join(' ', program(data.FullName))} ended before its first frame.");
             }
             double milliseconds = clock.ElapsedMilliseconds;
-            meanwhile?.Invoke(game);
+            meanwhile?.Invoke(process);
             return milliseconds;
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            process.Kill();
+            process.WaitForExit();
             data.Delete(recursive: true);
         }
     }

@@ -50,7 +50,7 @@ static class LevelLoads
 /// <summary>This process's memory, in megabytes.</summary>
 static class Memory
 {
-    const double Megabyte = 1 << 20;
+    public const double Megabyte = 1 << 20;
 
     public static double Resident => Environment.WorkingSet / Megabyte;
 

@@ -14,6 +14,9 @@ public sealed class Scorecard(TextWriter output)
     public void AtLeast(string key, double value, double bar, string remark) =>
         Add(key, value, $">= {bar}", value >= bar, remark);
 
+    /// <summary>A figure with no bar of its own, such as one that a ratio is worked out from.</summary>
+    public void Note(string key, double value, string remark) => Add(key, value, "", holds: true, remark, status: "");
+
     /// <returns>Whether every bar held.</returns>
     public bool Close()
     {
@@ -22,12 +25,12 @@ public sealed class Scorecard(TextWriter output)
         return missed.Count == 0;
     }
 
-    void Add(string key, double value, string bar, bool holds, string remark)
+    void Add(string key, double value, string bar, bool holds, string remark, string? status = null)
     {
         figures[key] = value = Math.Round(value, 2);
         if (!holds)
             missed.Add((JsonNode)key);
-        output.WriteLine($"{key,-30}{value,9}  {bar,-9}{(holds ? "ok" : "MISSED"),-8}{remark}");
+        output.WriteLine($"{key,-30}{value,9}  {bar,-9}{status ?? (holds ? "ok" : "MISSED"),-8}{remark}");
     }
 }
 
