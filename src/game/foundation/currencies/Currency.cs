@@ -25,7 +25,7 @@ public sealed class Currency() : Wallet<Currency>("currency", GameEventType.Curr
     }
 
     /// <summary>The level is won, and what it has collected, or collects yet, is kept until it is paid.</summary>
-    public bool IsOwed { get; private set; }
+    public bool IsOwed => App.Store.Has(OwedKey);
 
     protected override ref float Balance => ref currentCurrency;
 
@@ -51,25 +51,19 @@ public sealed class Currency() : Wallet<Currency>("currency", GameEventType.Curr
         Add(collected);
     }
 
-    public void OweCollectedMoney()
-    {
-        IsOwed = true;
-        App.Store.SetFloat(OwedKey, CollectedMoneyInLevel);
-    }
+    public void OweCollectedMoney() => App.Store.SetFloat(OwedKey, CollectedMoneyInLevel);
 
     /// <summary>Pays whatever the won level still holds, and lets it go.</summary>
     public void SettleCollectedMoney()
     {
         if (CollectedMoneyInLevel != 0)
             SaveCollectedMoney();
-        IsOwed = false;
         App.Store.Delete(OwedKey);
     }
 
     protected override void OnLoad()
     {
         base.OnLoad();
-        IsOwed = App.Store.Has(OwedKey);
         CollectedMoneyInLevel = Stored(OwedKey);
     }
 }
