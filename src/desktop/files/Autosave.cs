@@ -6,15 +6,14 @@ namespace Zorvane.Desktop;
 /// </summary>
 public sealed class Autosave : IDisposable
 {
-    /// <summary>How long a change waits for others to share its write, and a failed write for its next try.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.4);
-
     readonly KeyValueStore store;
     readonly SaveFile file;
     readonly Thread writer;
     readonly AutoResetEvent changed = new(false);
     readonly AutoResetEvent hurry = new(false);
     readonly Lock handover = new();
+    readonly SaveBatch batch = new();
+    readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
 
     StoreSnapshot newest = new();
     StoreSnapshot writing = new();
@@ -76,7 +75,9 @@ public sealed class Autosave : IDisposable
         {
             if (!isBehind)
                 changed.WaitOne();
-            hurry.WaitOne(Patience);
+            batch.Open(clock.Elapsed);
+            hurry.WaitOne(batch.Left(clock.Elapsed));
+            batch.Close();
 
             lock (handover)
             {

@@ -10,6 +10,7 @@ public partial class GameSession : IDisposable
     readonly OutsideServices? services;
     readonly Save save;
     readonly List<Exception> faults = [];
+    readonly Disk disk;
     int faultsThrown;
 
     public GameSession(
@@ -19,6 +20,7 @@ public partial class GameSession : IDisposable
         platform = adjust?.Invoke(headless) ?? headless;
         this.services = services;
         this.save = save;
+        disk = new Disk(save.Store);
         Raised += type => Events[type] = CountOf(type) + 1;
         Launch();
         WaitForCover();
@@ -66,7 +68,9 @@ public partial class GameSession : IDisposable
         Seconds += seconds;
         Calendar.Now += TimeSpan.FromSeconds(seconds);
         Stepping?.Invoke();
+        disk.SeeFocus(App.IsFocused);
         App.Step(seconds);
+        disk.EndFrame(TimeSpan.FromSeconds(Seconds));
         ThrowOnFault();
         Stepped?.Invoke();
     }
@@ -101,16 +105,22 @@ public partial class GameSession : IDisposable
         WaitForCover();
     }
 
-    /// <summary>A restart that returns under the loading cover. A killed game gets no last word in the store.</summary>
+    /// <summary>
+    /// A restart that returns under the loading cover. A killed game gets no last word in the store, and keeps only
+    /// what the desktop would have written by then.
+    /// </summary>
     public void Relaunch(bool killed)
     {
-        var lastFrame = Save.Fresh.With(Store);
+        disk.SeeFocus(App.IsFocused);
+        var written = disk.Saved;
         App.Dispose();
         if (killed)
         {
             Store.DeleteAll();
-            save.With(lastFrame.Store);
+            save.With(written.Store);
         }
+        else
+            disk.SaveNow();
         Launch();
     }
 
