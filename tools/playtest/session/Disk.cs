@@ -59,7 +59,7 @@ sealed class Disk
             store.SetFloat(key, value);
         foreach (var (key, value) in written.Store.Strings)
             store.SetString(key, value);
-        (newest, copiedRevision) = (written, store.Revision);
+        (newest, copiedRevision, saveRequested) = (written, store.Revision, false);
         Write(written);
     }
 
