@@ -11,7 +11,8 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Samples mixed at a time: about 11 ms, so a sound starts within a frame of its cause.</summary>
     const int Stretch = 512;
 
-    readonly SDL_AudioStream* stream;
+    readonly bool hasDevice;
+    SDL_AudioStream* stream;
     GCHandle<Mixer> mixer = new(new Mixer(Random.Shared.Next()));
 
     public Speaker()
@@ -20,26 +21,45 @@ public sealed unsafe class Speaker : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, Stretch.ToText());
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(
-            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle<Mixer>.ToIntPtr(mixer));
-        SetPlaying(true);
+        hasDevice = Open();
     }
 
     /// <summary>None on a machine without a sound device.</summary>
-    public IAudioOutput? Output => stream is null ? null : mixer.Target;
+    public IAudioOutput? Output => hasDevice ? mixer.Target : null;
 
+    /// <summary>
+    /// A game in the background lets go of the device: a paused one still has its thread fed, and a device that never
+    /// makes it wait, as on a machine without a sound card, would keep a core busy.
+    /// </summary>
     public void SetPlaying(bool playing)
     {
-        if (stream is not null)
-            _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        if (!hasDevice || playing == (stream is not null))
+            return;
+        if (playing)
+            Open();
+        else
+            Close();
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        Close();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    bool Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle<Mixer>.ToIntPtr(mixer));
+        return stream is not null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     // On a Linux machine without a sound card it would fill the terminal with complaints.
