@@ -86,6 +86,25 @@ public sealed class ClosedOnTheResultTests
     }
 
     [Theory]
+    [InlineData(3, false, 1)]
+    [InlineData(3, true, 1)]
+    [InlineData(7, true, 1)]
+    [InlineData(4, true, 0)]
+    public void A_charm_that_a_win_earns_is_revealed_once_when_the_game_is_closed_before_its_result(
+        int level, bool killed, int revealed)
+    {
+        using var game = TestGame.Start(Save.AtLevel(level).PastTutorial());
+        game.WinAtOnce(collected: 7);
+        game.Run(0.5f);
+        Assert.False(game.Shows("Won"));
+
+        game.Restart(killed);
+        Assert.Equal((level + 1, 7f, revealed), (game.LevelNumber, game.Money, CharmManager.Instance.GetVisualCharmIndex));
+        game.Restart(killed);
+        Assert.Equal(revealed, CharmManager.Instance.GetVisualCharmIndex);
+    }
+
+    [Theory]
     [InlineData(1, "Won/CONTINUE")]
     [InlineData(2, "See the new age")]
     [InlineData(8, null)]

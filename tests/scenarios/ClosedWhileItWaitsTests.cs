@@ -36,6 +36,7 @@ public sealed class ClosedWhileItWaitsTests
         { "the upgrade's video with its reward earned", false },
         { "the shop after a charm for a token", true },
         { "the shop's video with its reward earned", true },
+        { "the shop after a charm is worn", true },
     };
 
     [Theory]
@@ -131,6 +132,7 @@ public sealed class ClosedWhileItWaitsTests
         "the menu after an upgrade for a token" => Save.AtLevel(3).PastTutorial().WithSkipIts(1),
         "the upgrade's video" or "the upgrade's video with its reward earned" => Save.AtLevel(3).PastTutorial(),
         "the shop after a charm for a token" => AtTheShop.WithSkipIts(1),
+        "the shop after a charm is worn" => AtTheShop.WithCharms(3, 1, 2),
         "the shop's video with its reward earned" => AtTheShop,
         _ => throw new ArgumentException(screen),
     };
@@ -213,6 +215,12 @@ public sealed class ClosedWhileItWaitsTests
                 game.Run(2);
                 game.Tap("Shelf/Dice");
                 EarnTheRewardIfSaid(game, screen);
+                break;
+            case "the shop after a charm is worn":
+                game.ClearMenu();
+                game.Tap("Tab bar/SHOP");
+                game.Run(2);
+                game.Tap("Shelf/Heart");
                 break;
             default:
                 throw new ArgumentException(screen);

@@ -101,5 +101,9 @@ sealed class PointerInput
         Raise(FingerUpdate);
         widgets.Release(cancelled);
         Raise(FingerUp);
+
+        // Whatever a tap or a drop has bought or chosen is the player's from this frame on, and must not wait for the disk.
+        if (!cancelled)
+            App.Store.Save();
     }
 }

@@ -29,6 +29,21 @@ public sealed class AnalyticsTests
         Assert.Equal(["r7lxwe level=10 Timeline=1 Era=0"], outside.Events("attribution"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_that_moves_on_to_a_milestone_level_sends_its_event_once_the_partner_has_started(bool killed)
+    {
+        var outside = new ScriptedServices();
+        using var game = outside.Start(Save.AtLevel(9).PastTutorial());
+        game.WinAtOnce(collected: 2);
+        game.RunUntil(() => game.Shows("Won/CONTINUE"));
+        game.Restart(killed);
+        Assert.Equal(10, game.LevelNumber);
+        game.Run(3);
+        Assert.Equal(["r7lxwe level=10 Timeline=0 Era=0"], outside.Events("attribution"));
+    }
+
     [Fact]
     public void Each_spell_of_focus_is_one_report_that_leaves_out_the_time_away()
     {

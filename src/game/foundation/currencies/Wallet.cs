@@ -29,8 +29,12 @@ public abstract class Wallet<T>(string saveKey, GameEventType changed) : AssetSi
     /// <summary>What the store holds under the key, kept to what a balance can be.</summary>
     protected static float Stored(string key) => Math.Clamp(App.Store.GetFloat(key), 0, MostStored);
 
-    /// <summary>Saves, and announces nothing.</summary>
-    protected void Set(float value) => App.Store.SetFloat(saveKey, Balance = Cents.Of(value));
+    /// <summary>Saves at once, and announces nothing.</summary>
+    protected void Set(float value)
+    {
+        App.Store.SetFloat(saveKey, Balance = Cents.Of(value));
+        App.Store.Save();
+    }
 
     protected void Add(float amount)
     {

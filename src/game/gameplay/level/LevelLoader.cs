@@ -22,6 +22,9 @@ public sealed class LevelLoader : Asset
 
     public GameLevel? CurrentLevel => currentLevel;
 
+    /// <summary>The number of a level that was won and never left, if the store holds one.</summary>
+    public int? UnleftWin => App.Store.Has(WonLevelKey) ? App.Store.GetInt(WonLevelKey) : null;
+
     static SceneDirector Scenes => App.Current.Scenes;
 
     public void LoadFirstLevel()
@@ -76,7 +79,7 @@ public sealed class LevelLoader : Asset
     /// <summary>Moves on from a win that was never left, as a continue would have: before anything reads the level.</summary>
     public void SettleWin()
     {
-        if (App.Store.Has(WonLevelKey))
+        if (UnleftWin is not null)
             MoveOn();
         isLeaving = false;
     }

@@ -12,6 +12,8 @@ public sealed class WinKeeper : Component
 
     protected override void OnCreate()
     {
+        if (levelLoader.UnleftWin is { } won)
+            CharmManager.Instance.RevealCharmOfWin(won);
         levelLoader.SettleWin();
         EventManager.Instance.SubscribeEvent(GameEventType.GameWon, levelLoader.KeepWin);
     }

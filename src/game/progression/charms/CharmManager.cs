@@ -7,6 +7,10 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     public const string visualCharmSaveKey = "VisualCharm";
 
     const string RevealLevelKey = "VisualCharmLevel";
+    const int WinsPerCharm = 4;
+
+    // The first charm comes a level early.
+    const int HeadStart = 1;
 
     /// <summary>In the order of their objects. The first is worn from the start.</summary>
     public Charm[] charms = [];
@@ -21,9 +25,14 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     public int GetVisualCharmIndex => Stored(visualCharmSaveKey);
 
     /// <summary>A level reveals one charm at most, however often its result is shown.</summary>
-    public static bool LevelHasGivenItsCharm => App.Store.GetInt(RevealLevelKey) == LevelNumber;
+    public static bool LevelHasGivenItsCharm => HasGivenItsCharm(LevelNumber);
 
     static int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
+
+    /// <summary>The quarters of the charm bar that winning the level fills: none stands for a full bar.</summary>
+    public static int QuartersAfterWinning(int levelNumber) => (int)(((long)levelNumber + HeadStart) % WinsPerCharm);
+
+    public static float BarAfterWinning(int levelNumber) => (float)QuartersAfterWinning(levelNumber) / WinsPerCharm;
 
     public static void ReportReward(int index) =>
         AnalyticsHandler.Instance.AddCustomEvent($"Charm{index.ToText()} Rewarded", 1);
@@ -41,12 +50,15 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     }
 
     /// <summary>Counts one more as revealed by this level, once, even before it is shown.</summary>
-    public void RevealNextCharm()
+    public void RevealNextCharm() => RevealNextCharm(LevelNumber);
+
+    /// <summary>
+    /// Reveals the charm that a win has earned and its result never showed, since the game was closed before it did.
+    /// </summary>
+    public void RevealCharmOfWin(int levelNumber)
     {
-        if (LevelHasGivenItsCharm)
-            return;
-        App.Store.SetInt(visualCharmSaveKey, GetVisualCharmIndex + 1);
-        App.Store.SetInt(RevealLevelKey, LevelNumber);
+        if (QuartersAfterWinning(levelNumber) == 0 && GetVisualCharmIndex < charms.Length - 1)
+            RevealNextCharm(levelNumber);
     }
 
     /// <summary>Reveals the level's charm, if the bar has not already, and lets it hang there as a preview.</summary>
@@ -94,6 +106,16 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     {
         child.SetParent(parent, keepWorldPlace: false);
         child.LocalPosition = Vector3.Zero;
+    }
+
+    static bool HasGivenItsCharm(int levelNumber) => App.Store.GetInt(RevealLevelKey) == levelNumber;
+
+    void RevealNextCharm(int levelNumber)
+    {
+        if (HasGivenItsCharm(levelNumber))
+            return;
+        App.Store.SetInt(visualCharmSaveKey, GetVisualCharmIndex + 1);
+        App.Store.SetInt(RevealLevelKey, levelNumber);
     }
 
     int Stored(string key) => Math.Clamp(App.Store.GetInt(key), 0, charms.Length - 1);

@@ -3,10 +3,6 @@ namespace Zorvane.Game;
 /// <summary>The bar that each win fills by a quarter, and the claim of the charm that a full one reveals.</summary>
 public sealed class RewardedCharmMainPanel : Component
 {
-    const int requiredPlayForPerItem = 4;
-
-    // The first charm comes a level early.
-    const int HeadStart = 1;
     const float SecondsToReveal = 0.5f;
     const float SecondsToButton = 1.5f;
 
@@ -52,9 +48,9 @@ public sealed class RewardedCharmMainPanel : Component
             return;
         }
 
-        long quarters = (LevelManager.Instance.GetVirtualLevelIndex() + (long)HeadStart) % requiredPlayForPerItem;
-        bool earnsCharm = quarters == 0 && !CharmManager.LevelHasGivenItsCharm;
-        targetFillValue = earnsCharm ? 1 : (float)quarters / requiredPlayForPerItem;
+        int level = LevelManager.Instance.GetVirtualLevelIndex();
+        bool earnsCharm = CharmManager.QuartersAfterWinning(level) == 0 && !CharmManager.LevelHasGivenItsCharm;
+        targetFillValue = earnsCharm ? 1 : CharmManager.BarAfterWinning(level);
 
         var pictures = ChildrenOf(rewardedGlowItemParentPanel.Transform);
         pictures.ShowOnly(CharmIndex);

@@ -32,6 +32,9 @@ public sealed class PassKeyMovementHandler : CoinFlight<PassKeyMovementHandler>
         for (int i = 0; i < amount && TakeIdle() is { } key; i++)
             Fly(key, origin + new Vector3(Scatter(), Scatter(), 0));
         KeepCountInTheAir();
+
+        // Keys on their way are the player's, and must not wait for the disk.
+        App.Store.Save();
     }
 
     // Keys that were in the air when the game was closed, or killed, are paid before anything counts them.

@@ -59,6 +59,9 @@ public sealed class AdsController : SceneSingleton<AdsController>
         adProvider.ShowRewarded(() =>
         {
             onComplete?.Invoke();
+
+            // The reward is on the screen now, and a player who closes the game on it keeps it.
+            App.Store.Save();
             rewardedCount++;
             Attribution?.TrackMilestone("rewarded", rewardedCount);
         });

@@ -18,6 +18,23 @@ public sealed class AnalyticsHandler : SceneSingleton<AnalyticsHandler>
         EventManager.Instance.SubscribeEvent(GameEventType.GameStart, OnGameStarted);
         EventManager.Instance.SubscribeEvent(GameEventType.GameWon, OnGameWon);
         EventManager.Instance.SubscribeEvent(GameEventType.GameLost, OnGameLost);
-        MorvyManager.Instance.AdjustManager?.TrackMilestone("level", LevelManager.Instance.GetVirtualLevelIndex());
+
+        // The first scene of a run comes before the partner has started: its level's event waits for the partner.
+        if (Hub.AdjustManager is null)
+            Hub.MmpManager.OnMmpsInit.Add(TrackLevelWhenPartnerStarts);
+        else
+            TrackLevel();
+    }
+
+    protected override void OnDisable() => Hub.MmpManager.OnMmpsInit.Remove(TrackLevelWhenPartnerStarts);
+
+    static MorvyManager Hub => MorvyManager.Instance;
+
+    static void TrackLevel() => Hub.AdjustManager?.TrackMilestone("level", LevelManager.Instance.GetVirtualLevelIndex());
+
+    void TrackLevelWhenPartnerStarts()
+    {
+        Hub.MmpManager.OnMmpsInit.Remove(TrackLevelWhenPartnerStarts);
+        TrackLevel();
     }
 }
