@@ -10,6 +10,8 @@ public static class Books
     public static string? Audit(Holdings before, Holdings after, RestartSeen seen)
     {
         var due = Due(before);
+        if (Environment.GetEnvironmentVariable("BOOKS_DEBUG") is not null)
+            Console.Error.WriteLine($"{before with { Goods = [] }}\n{after with { Goods = [] }}\n{string.Join("; ", before.Goods)}\n{string.Join("; ", after.Goods)}");
         if (Forfeits.Lost(due.Goods.Except(after.Goods), seen) is [_, ..] lost)
             return $"A restart has lost {string.Join(", ", lost)}.";
         if (Forfeits.Gained(after.Goods.Except(due.Goods), seen) is [_, ..] gained)
@@ -17,6 +19,8 @@ public static class Books
         if (!IsNear(after.Money, due.Money))
             return $"A restart has paid {after.Money - before.Money} for a won level's {before.Owed}.";
 
+        if (after.Tier < before.Tier)
+            return $"A restart has taken the pass from tier {before.Tier} to {after.Tier}.";
         float keys = after.Keys - due.Keys;
         bool batchFlew = before.KeysWaiting && !after.KeysWaiting;
         if (batchFlew ? keys is < PassKeyMovementHandler.FewestKeys or > PassKeyMovementHandler.MostKeys : !IsNear(keys, 0))

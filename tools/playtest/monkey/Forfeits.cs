@@ -54,7 +54,5 @@ public static class Forfeits
     static string? BoostOf(string good) => Holdings.BoostKeys.FirstOrDefault(boost => good == $"boost {boost}");
 
     static string? GunBoostOf(string good) =>
-        good == Holdings.LevelReward(GameEventType.DoubleGunClaimed) ? BattlePassManager.passDoubleGunKey
-        : good == Holdings.LevelReward(GameEventType.TripleGunClaimed) ? BattlePassManager.passTripleGunKey
-        : null;
+        Holdings.Lasting.Where(gun => good == Holdings.LevelReward(gun)).Select(Holdings.GunBoost).FirstOrDefault();
 }

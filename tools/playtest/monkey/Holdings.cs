@@ -7,12 +7,13 @@ namespace Zorvane.Playtest;
 /// The amounts that a restart pays into are kept apart; the goods must come back as they were.
 /// </summary>
 /// <param name="Owed">A won level's money, which the restart must pay.</param>
+/// <param name="Tier">The pass's tier, which keys in the air may raise as they are paid at the start.</param>
 /// <param name="Keys">Every key that the pass has had: the balance, those spent on its tiers and those in the air.</param>
 /// <param name="KeysWaiting">Whether a batch of keys is waiting to fly, as it may at the next start.</param>
 /// <param name="CharmOwed">The charm that the won level has earned and not revealed yet.</param>
 /// <param name="SkillSeconds">The countdown of a gift's skill, as it reads.</param>
 public sealed record Holdings(
-    int Level, float Money, float Owed, float Keys, bool KeysWaiting, int? CharmOwed, int? SkillSeconds,
+    int Level, float Money, float Owed, int Tier, float Keys, bool KeysWaiting, int? CharmOwed, int? SkillSeconds,
     List<string> Goods)
 {
 
@@ -41,6 +42,7 @@ public sealed record Holdings(
             game.LevelNumber,
             currency.CurrentCurrency,
             won ? currency.CollectedMoneyInLevel : 0,
+            BattlePassManager.Instance.PassLevel,
             PassKey.Instance.CurrentCurrency + KeysInTheAir(game)
                 + GameConfig.Instance.PassLevelThresholds[..BattlePassManager.Instance.PassLevel].Sum(),
             game.Store.GetInt(PassKeyMovementHandler.rewardKey) == 1,
@@ -72,7 +74,6 @@ public sealed record Holdings(
             $"{SkipIt.Instance.CurrentSkipIt.ToText()} skip-its",
             $"era {YearManager.StoredEra}",
             $"no ads: {MorvyManager.Instance.AdsManager.IsNoAdsActive()}",
-            $"pass tier {BattlePassManager.Instance.PassLevel}",
             .. from tier in Enumerable.Range(0, thresholds.Length)
                let row = Claims(tier)
                where row.IsFreeClaimed || row.IsPremiumClaimed
@@ -100,7 +101,7 @@ public sealed record Holdings(
     /// <summary>What a level that is not won keeps until its win, and what it loses at a restart.</summary>
     static IEnumerable<string> TheLevels(GameSession game, IEnumerable<GameEventType> given)
     {
-        foreach (var reward in Lasting.Where(reward => given.Contains(reward) || IsOut(reward)))
+        foreach (var reward in Lasting.Where(reward => (given.Contains(reward) || IsOut(reward)) && !IsBoosted(reward)))
             yield return LevelReward(reward);
         var skills = SkillManager.Instance;
         if (skills.HasRewardSkill)
@@ -109,9 +110,21 @@ public sealed record Holdings(
             yield return $"{Forfeits.RunMoney} {Currency.Instance.CollectedMoneyInLevel.ToText()}";
         if (given.Contains(GameEventType.SecondChanceClaimed))
             yield return Forfeits.SecondChance;
+
+
+        // A gun that a boost keeps out goes with the boost, and one whose boost has run out goes with the level.
+        bool IsBoosted(GameEventType gun) => GunBoost(gun) is { } boost && game.Store.Has(boost)
+            && !HasRunOut(game.Store, boost, game.Calendar.Now.DateTime);
     }
 
-    // A gun is the level's while it is out, whoever brought it: a boost's gun has its own rule in the forfeits.
+    public static string? GunBoost(GameEventType gun) => gun switch
+    {
+        GameEventType.DoubleGunClaimed => BattlePassManager.passDoubleGunKey,
+        GameEventType.TripleGunClaimed => BattlePassManager.passTripleGunKey,
+        _ => null,
+    };
+
+    // A gun is the level's while it is out, whoever brought it out.
     static bool IsOut(GameEventType gun) => gun switch
     {
         GameEventType.DoubleGunClaimed => PlayerEvolutionHandler.Instance.IsDoubleGunActive,

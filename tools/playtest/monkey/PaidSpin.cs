@@ -6,12 +6,11 @@ namespace Zorvane.Playtest;
 /// Follows a spin of the wheel from the frame in which it was paid for and began to turn: its prize is paid as it
 /// starts, and must be held before any restart.
 /// </summary>
-sealed class PaidSpin(PaidSpin.Purse start)
+/// <param name="gunClaimed">Whether a gun was claimed in the frame in which the wheel began to turn.</param>
+sealed class PaidSpin(PaidSpin.Purse start, bool gunClaimed)
 {
     const float LeastMoney = 10;
     const float LeastTokens = 2;
-
-    bool gunClaimed;
 
     /// <summary>Whether the wheel is turning for a paid spin: its panel puts away all but the spin button.</summary>
     public static bool IsTurning => Panel is { Object.IsLive: true } panel && !panel.root.IsActive
@@ -36,7 +35,9 @@ sealed class PaidSpin(PaidSpin.Purse start)
     static bool DrewGunThatIsOut =>
         LuckyWheel.Instance.rewardText.Text == "Double Gun" && PlayerEvolutionHandler.Instance.IsDoubleGunActive;
 
-    public void Hear(GameEventType type) => gunClaimed |= type is DoubleGunClaimed or TripleGunClaimed;
+    public static bool IsGun(GameEventType type) => type is DoubleGunClaimed or TripleGunClaimed;
+
+    public void Hear(GameEventType type) => gunClaimed |= IsGun(type);
 
     public override string ToString() => $"a spin paid from {start} has paid nothing by {Purse.Now}";
 

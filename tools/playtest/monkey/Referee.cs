@@ -26,6 +26,7 @@ public sealed partial class Referee
     double nextLook;
     bool wasFrozen;
     bool wasTurning;
+    bool gunClaimedInFrame;
     (float Distance, float Doubt) magazine;
 
     public Referee(GameSession game)
@@ -53,11 +54,13 @@ public sealed partial class Referee
     {
         if (spin is { IsHeld: false })
             throw new PlayException($"A restart came before the wheel paid: {spin}.");
+
+        // What the focus loss delivers, such as a tap whose release was on its way, is the player's before the quit.
+        if (!killed)
+            game.App.Suspend();
         bool won = raised.Contains(GameWon);
         var before = Holdings.Take(game, won, raised);
         bool calendarTurns = CalendarTurns();
-        if (!killed)
-            game.App.Suspend();
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
         game.Relaunch(killed);
@@ -118,6 +121,7 @@ public sealed partial class Referee
         if (type == CurrencyChanged)
             payout?.Count();
         spin?.Hear(type);
+        gunClaimedInFrame |= PaidSpin.IsGun(type);
         if (type == LuckyWheelSpinAnimationCompleted && spin is { IsHeld: false })
             foul ??= $"The wheel stopped, and {spin}.";
         if (type == GameStart && Landmark.OpenIn(game).Find(each => each.Role != ScreenRole.Overlay) is { } screen)
@@ -153,12 +157,12 @@ public sealed partial class Referee
     {
         bool isTurning = PaidSpin.IsTurning;
         if (isTurning && !wasTurning)
-            spin = new PaidSpin(wheelPurse);
+            spin = new PaidSpin(wheelPurse, gunClaimedInFrame);
         else if (!isTurning)
             wheelPurse = PaidSpin.Purse.Now;
         if (!PaidSpin.IsOpen)
             spin = null;
-        wasTurning = isTurning;
+        (wasTurning, gunClaimedInFrame) = (isTurning, false);
     }
 
     void WatchMagazine()
