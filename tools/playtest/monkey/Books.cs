@@ -12,10 +12,14 @@ public static class Books
         var due = Due(before);
         if (Environment.GetEnvironmentVariable("BOOKS_DEBUG") is not null)
             Console.Error.WriteLine($"{before with { Goods = [] }}\n{after with { Goods = [] }}\n{string.Join("; ", before.Goods)}\n{string.Join("; ", after.Goods)}");
-        if (Forfeits.Lost(due.Goods.Except(after.Goods), seen) is [_, ..] lost)
-            return $"A restart has lost {string.Join(", ", lost)}.";
-        if (Forfeits.Gained(after.Goods.Except(due.Goods), seen) is [_, ..] gained)
-            return $"A restart has given {string.Join(", ", gained)}, which was not held.";
+        var (lost, gained) = (Forfeits.Lost(due.Goods.Except(after.Goods), seen),
+            Forfeits.Gained(after.Goods.Except(due.Goods), seen));
+        if (lost.Count + gained.Count > 0)
+        {
+            string taken = lost.Count > 0 ? $"lost {string.Join(", ", lost)}" : "";
+            string given = gained.Count > 0 ? $"given {string.Join(", ", gained)}, which was not held" : "";
+            return $"A restart has {taken}{(lost.Count > 0 && gained.Count > 0 ? " and " : "")}{given}.";
+        }
         if (!IsNear(after.Money, due.Money))
             return $"A restart has paid {after.Money - before.Money} for a won level's {before.Owed}.";
 

@@ -1,7 +1,10 @@
 namespace Zorvane.Playtest;
 
-/// <summary>How a restart went: the store that it left, the clock after it, and whether the calendar was due to turn.</summary>
-public sealed record RestartSeen(KeyValueStore Store, DateTime Now, bool CalendarTurns);
+/// <summary>What stood before a restart that decides what it may take.</summary>
+/// <param name="CalendarTurns">Whether the next load turns the calendar.</param>
+/// <param name="SkillSeconds">The seconds that a gift's skill had left.</param>
+/// <param name="BoostsOver">The pass boosts that were held, and whose time was up or about to be.</param>
+public sealed record RestartSeen(bool CalendarTurns, int? SkillSeconds, IReadOnlySet<string> BoostsOver);
 
 /// <summary>
 /// All that a restart may take from the player, each with the reason why the game means it to go. Whatever is not
@@ -26,13 +29,14 @@ public static class Forfeits
             (good, _) => good == SecondChance),
         new("a pass boost whose time is up",
             "the pass tests a boost only as a level loads, so one that ran out during the level lasts until then",
-            (good, seen) => BoostOf(good) is { } boost && Holdings.HasRunOut(seen.Store, boost, seen.Now)),
+            (good, seen) => BoostOf(good) is { } boost && seen.BoostsOver.Contains(boost)),
         new("a gun that a pass boost had out, once the boost's time is up",
             "the level keeps no gun that a boost brought out, so it goes with the boost",
-            (good, seen) => GunBoostOf(good) is { } boost && Holdings.HasRunOut(seen.Store, boost, seen.Now)),
+            (good, seen) => GunBoostOf(good) is { } boost && seen.BoostsOver.Contains(boost)),
         new("a gift's skill whose countdown ends while the game starts again",
             $"the level keeps its seconds, of which a restart may lose {SkillSecondsLost}",
-            (good, seen) => good.StartsWith(GiftSkill, StringComparison.Ordinal) && !seen.Store.Has(LevelRewards.skillKey)),
+            (good, seen) => good.StartsWith(GiftSkill, StringComparison.Ordinal)
+                && seen.SkillSeconds <= SkillSecondsLost + 1),
         new("the day and claims of the calendar, on a date that is not the one on which it last turned",
             "the calendar turns at the first load on a new date, which a restart is",
             (good, seen) => good.StartsWith(GiftDay, StringComparison.Ordinal) && seen.CalendarTurns, MayChange: true),

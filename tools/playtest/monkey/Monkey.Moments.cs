@@ -6,6 +6,7 @@ public sealed partial class Monkey
     const float SecondsBeforeResult = 1;
     const float SecondsOfKeysFlying = 0.65f;
     const float SecondsOfSpin = 14;
+    const float SecondsOfUse = 10;
 
     double restartAt = double.PositiveInfinity;
     (string Name, bool Killed) moment;
@@ -27,6 +28,8 @@ public sealed partial class Monkey
             Await("in the second before the result", dice.Between(0, SecondsBeforeResult), killed: dice.OneIn(2));
         else if (type is GameEventType.OfferPanelClosed or GameEventType.LevelLoaded && dice.OneIn(6))
             Await("while keys may fly", dice.Between(0, SecondsOfKeysFlying), killed: dice.OneIn(2));
+        else if (Holdings.Lasting.Contains(type) && dice.OneIn(4))
+            Await("with a reward that lasts for the level", dice.Between(0, SecondsOfUse), killed: dice.OneIn(2));
         else if (type is GameEventType.CurrencyChanged or GameEventType.SkıpItChanged or GameEventType.PassKeyChanged)
             paidInFrame = true;
     }

@@ -60,7 +60,7 @@ public sealed partial class Referee
             game.App.Suspend();
         bool won = raised.Contains(GameWon);
         var before = Holdings.Take(game, won, raised);
-        bool calendarTurns = CalendarTurns();
+        var seen = new RestartSeen(CalendarTurns(), before.SkillSeconds, BoostsOver());
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
         game.Relaunch(killed);
@@ -68,9 +68,15 @@ public sealed partial class Referee
 
         // The countdown of a gift's skill shows from its first frame.
         game.Step();
-        var seen = new RestartSeen(game.Store, game.Calendar.Now.DateTime, calendarTurns);
         if (Books.Audit(before, Holdings.Take(game, won: false, raised), seen) is { } wrong)
             throw new PlayException(wrong);
+    }
+
+    // With a second to spare for the start itself.
+    HashSet<string> BoostsOver()
+    {
+        var soon = game.Calendar.Now.DateTime.AddSeconds(1);
+        return [.. Holdings.BoostKeys.Where(boost => game.Store.Has(boost) && Holdings.HasRunOut(game.Store, boost, soon))];
     }
 
     /// <summary>Whether the next load turns the calendar: the date has changed since it last did, or it is done.</summary>
