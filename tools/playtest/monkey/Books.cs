@@ -10,8 +10,6 @@ public static class Books
     public static string? Audit(Holdings before, Holdings after, RestartSeen seen)
     {
         var due = Due(before);
-        if (Environment.GetEnvironmentVariable("BOOKS_DEBUG") is not null)
-            Console.Error.WriteLine($"{before with { Goods = [] }}\n{after with { Goods = [] }}\n{string.Join("; ", before.Goods)}\n{string.Join("; ", after.Goods)}");
         var (lost, gained) = (Forfeits.Lost(due.Goods.Except(after.Goods), seen),
             Forfeits.Gained(after.Goods.Except(due.Goods), seen));
         if (lost.Count + gained.Count > 0)

@@ -32,7 +32,7 @@ public static class Forfeits
             (good, seen) => BoostOf(good) is { } boost && seen.BoostsOver.Contains(boost)),
         new("a gun that a pass boost had out, once the boost's time is up",
             "the level keeps no gun that a boost brought out, so it goes with the boost",
-            (good, seen) => GunBoostOf(good) is { } boost && seen.BoostsOver.Contains(boost)),
+            (good, seen) => GunBoostsOf(good).Any(seen.BoostsOver.Contains)),
         new("a gift's skill whose countdown ends while the game starts again",
             $"the level keeps its seconds, of which a restart may lose {SkillSecondsLost}",
             (good, seen) => good.StartsWith(GiftSkill, StringComparison.Ordinal)
@@ -57,6 +57,6 @@ public static class Forfeits
 
     static string? BoostOf(string good) => Holdings.BoostKeys.FirstOrDefault(boost => good == $"boost {boost}");
 
-    static string? GunBoostOf(string good) =>
-        Holdings.Lasting.Where(gun => good == Holdings.LevelReward(gun)).Select(Holdings.GunBoost).FirstOrDefault();
+    static IEnumerable<string> GunBoostsOf(string good) =>
+        Holdings.Lasting.Where(gun => good == Holdings.LevelReward(gun)).SelectMany(Holdings.GunBoosts);
 }

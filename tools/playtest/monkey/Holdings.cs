@@ -27,21 +27,22 @@ public sealed record Holdings(
     public static readonly string[] BoostKeys =
         [BattlePassManager.passPowerKey, BattlePassManager.passDoubleGunKey, BattlePassManager.passTripleGunKey];
 
+    /// <param name="won">The number of the level, if it is won: it may have been left already, and be loading the next.</param>
     /// <param name="given">What the level has been given since it loaded: only a level that is not won keeps it.</param>
-    public static Holdings Take(GameSession game, bool won, IEnumerable<GameEventType> given)
+    public static Holdings Take(GameSession game, int? won, IEnumerable<GameEventType> given)
     {
         var currency = Currency.Instance;
         var skills = SkillManager.Instance;
-        bool hasSkill = !won && skills.HasRewardSkill;
+        bool hasSkill = won is null && skills.HasRewardSkill;
         var charms = CharmManager.Instance;
-        int? charmOwed = won && (game.LevelNumber + 1) % 4 == 0 && !CharmManager.LevelHasGivenItsCharm
-            && charms.GetVisualCharmIndex < CharmModels.All.Count - 1
+        int? charmOwed = won is { } level && CharmManager.QuartersAfterWinning(level) == 0
+            && !CharmManager.HasGivenItsCharm(level) && charms.GetVisualCharmIndex < CharmModels.All.Count - 1
             ? charms.GetVisualCharmIndex + 1
             : null;
         return new(
             game.LevelNumber,
             currency.CurrentCurrency,
-            won ? currency.CollectedMoneyInLevel : 0,
+            won is null ? 0 : currency.CollectedMoneyInLevel,
             BattlePassManager.Instance.PassLevel,
             PassKey.Instance.CurrentCurrency + KeysInTheAir(game)
                 + GameConfig.Instance.PassLevelThresholds[..BattlePassManager.Instance.PassLevel].Sum(),
@@ -49,7 +50,7 @@ public sealed record Holdings(
             charmOwed,
             hasSkill && game.Find("Skill countdown")?.FindBelow<Label>() is { } countdown ? SecondsOn(countdown.Text)
                 : null,
-            [.. Belongings(game), .. won ? [] : TheLevels(game, given)]);
+            [.. Belongings(game), .. won is null ? TheLevels(game, given) : []]);
     }
 
     /// <summary>Whether a pass boost is over by now, as the pass would find it at a load.</summary>
@@ -113,15 +114,16 @@ public sealed record Holdings(
 
 
         // A gun that a boost keeps out goes with the boost, and one whose boost has run out goes with the level.
-        bool IsBoosted(GameEventType gun) => GunBoost(gun) is { } boost && game.Store.Has(boost)
-            && !HasRunOut(game.Store, boost, game.Calendar.Now.DateTime);
+        bool IsBoosted(GameEventType gun) => GunBoosts(gun).Any(boost => game.Store.Has(boost)
+            && !HasRunOut(game.Store, boost, game.Calendar.Now.DateTime));
     }
 
-    public static string? GunBoost(GameEventType gun) => gun switch
+    /// <summary>The boosts that bring out a gun: the third brings the second with it.</summary>
+    public static string[] GunBoosts(GameEventType gun) => gun switch
     {
-        GameEventType.DoubleGunClaimed => BattlePassManager.passDoubleGunKey,
-        GameEventType.TripleGunClaimed => BattlePassManager.passTripleGunKey,
-        _ => null,
+        GameEventType.DoubleGunClaimed => [BattlePassManager.passDoubleGunKey, BattlePassManager.passTripleGunKey],
+        GameEventType.TripleGunClaimed => [BattlePassManager.passTripleGunKey],
+        _ => [],
     };
 
     // A gun is the level's while it is out, whoever brought it out.

@@ -73,8 +73,6 @@ public sealed partial class Monkey : IDisposable
 
     void Note(string antic)
     {
-        if (Environment.GetEnvironmentVariable("BOOKS_DEBUG") is not null)
-            Console.Error.WriteLine($"NOTE {antic}");
         diary.Enqueue($"{Game.Seconds,8:0.00}  {antic}");
         if (diary.Count > RememberedAntics)
             diary.Dequeue();

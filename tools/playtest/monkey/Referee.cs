@@ -59,7 +59,7 @@ public sealed partial class Referee
         if (!killed)
             game.App.Suspend();
         bool won = raised.Contains(GameWon);
-        var before = Holdings.Take(game, won, raised);
+        var before = Holdings.Take(game, won ? levelNumber : null, raised);
         var seen = new RestartSeen(CalendarTurns(), before.SkillSeconds, BoostsOver());
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
@@ -68,7 +68,7 @@ public sealed partial class Referee
 
         // The countdown of a gift's skill shows from its first frame.
         game.Step();
-        if (Books.Audit(before, Holdings.Take(game, won: false, raised), seen) is { } wrong)
+        if (Books.Audit(before, Holdings.Take(game, won: null, raised), seen) is { } wrong)
             throw new PlayException(wrong);
     }
 

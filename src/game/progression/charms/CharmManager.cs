@@ -108,7 +108,7 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
         child.LocalPosition = Vector3.Zero;
     }
 
-    static bool HasGivenItsCharm(int levelNumber) => App.Store.GetInt(RevealLevelKey) == levelNumber;
+    public static bool HasGivenItsCharm(int levelNumber) => App.Store.GetInt(RevealLevelKey) == levelNumber;
 
     void RevealNextCharm(int levelNumber)
     {
