@@ -79,6 +79,23 @@ public sealed class ClosedWhileItWaitsTests
         Assert.True(game.Shows("Offers/Bullets"));
     }
 
+    [Theory]
+    [InlineData(0.2f, false, false)]
+    [InlineData(0.5f, false, true)]
+    [InlineData(0, true, true)]
+    public void A_kill_loses_what_the_save_writer_is_still_waiting_with(float seconds, bool hurried, bool kept)
+    {
+        using var game = TestGame.Start(AtTheMenu);
+        game.Store.SetInt("something", 1);
+        if (hurried)
+            game.Store.Save();
+        game.Step();
+        game.Run(seconds);
+
+        game.Restart(killed: true);
+        Assert.Equal(kept, game.Store.Has("something"));
+    }
+
     [Fact]
     public void The_pop_up_of_a_level_that_comes_again_passes_over_what_the_level_has_been_given()
     {

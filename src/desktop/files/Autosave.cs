@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zorvane.Desktop;
 
 /// <summary>
@@ -13,7 +15,7 @@ public sealed class Autosave : IDisposable
     readonly AutoResetEvent hurry = new(false);
     readonly Lock handover = new();
     readonly SaveBatch batch = new();
-    readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+    readonly Stopwatch clock = Stopwatch.StartNew();
 
     StoreSnapshot newest = new();
     StoreSnapshot writing = new();

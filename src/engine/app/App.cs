@@ -38,6 +38,9 @@ public sealed class App : IDisposable
 
     public bool IsFocused { get; private set; } = true;
 
+    /// <summary>Raised after the game's own listeners have heard of it.</summary>
+    public event Action<bool>? FocusChanged;
+
     /// <summary>Set by the game to ask its host to close.</summary>
     public bool QuitRequested { get; set; }
 
@@ -139,6 +142,7 @@ public sealed class App : IDisposable
         if (!focused)
             Shared<PointerInput>().Cancel();
         Tell<IFocusListener>(listener => listener.OnFocusChanged(focused));
+        FocusChanged?.Invoke(focused);
     }
 
     void Tell<T>(Action<T> news) where T : class

@@ -11,7 +11,6 @@ sealed class Disk
     Save newest;
     long copiedRevision;
     bool saveRequested;
-    bool wasFocused = true;
 
     public Disk(KeyValueStore store)
     {
@@ -42,19 +41,26 @@ sealed class Disk
             Write(newest);
     }
 
-    /// <summary>Call between frames: the desktop writes everything at once when the window gains or loses the focus.</summary>
-    public void SeeFocus(bool isFocused)
-    {
-        if (wasFocused != (wasFocused = isFocused))
-            SaveNow();
-    }
-
-    /// <summary>Writes all there is, as a quit does.</summary>
+    /// <summary>Writes all there is, as a quit or a change of focus does.</summary>
     public void SaveNow()
     {
         if (store.Revision != copiedRevision)
             (newest, copiedRevision) = (Save.Fresh.With(store), store.Revision);
         Write(newest);
+    }
+
+    /// <summary>Takes the store back to what the disk held, as the next start after a kill finds it.</summary>
+    public void Restore(Save written)
+    {
+        store.DeleteAll();
+        foreach (var (key, value) in written.Store.Ints)
+            store.SetInt(key, value);
+        foreach (var (key, value) in written.Store.Floats)
+            store.SetFloat(key, value);
+        foreach (var (key, value) in written.Store.Strings)
+            store.SetString(key, value);
+        (newest, copiedRevision) = (written, store.Revision);
+        Write(written);
     }
 
     void Write(Save whole)

@@ -68,7 +68,6 @@ public partial class GameSession : IDisposable
         Seconds += seconds;
         Calendar.Now += TimeSpan.FromSeconds(seconds);
         Stepping?.Invoke();
-        disk.SeeFocus(App.IsFocused);
         App.Step(seconds);
         disk.EndFrame(TimeSpan.FromSeconds(Seconds));
         ThrowOnFault();
@@ -111,14 +110,10 @@ public partial class GameSession : IDisposable
     /// </summary>
     public void Relaunch(bool killed)
     {
-        disk.SeeFocus(App.IsFocused);
         var written = disk.Saved;
         App.Dispose();
         if (killed)
-        {
-            Store.DeleteAll();
-            save.With(written.Store);
-        }
+            disk.Restore(written);
         else
             disk.SaveNow();
         Launch();
@@ -134,6 +129,9 @@ public partial class GameSession : IDisposable
     void Launch()
     {
         App = ZorvaneGame.Start(platform, services);
+
+        // The desktop writes everything at once when its window gains or loses the focus.
+        App.FocusChanged += _ => disk.SaveNow();
         if (save.Layout is { } layout)
             LevelCatalog.Current.LayoutOf = (_, _) => layout;
         App.Shared<EventMonitor>().Raised += type => Raised?.Invoke(type);
