@@ -73,6 +73,40 @@ public class MonkeyTests
         Assert.Contains(complaint, Assert.Throws<PlayException>(() => referee.Relaunch(killed: true)).Message);
     }
 
+    public static TheoryData<string, Save, Action<TestGame>, Func<TestGame, bool>> Forfeited => new()
+    {
+        { "a run's money", Save.AtLevel(2), game =>
+        {
+            game.StartRun();
+            Currency.Instance.AddCollectedCurrency(5);
+        }, game => game.Money == 0 },
+        { "a boost and its gun, once its time is up", AtTheMenu, game =>
+        {
+            BattlePassManager.Instance.StartPassDoubleGun(minutes: 1);
+            game.Calendar.Now += TimeSpan.FromMinutes(2);
+        }, game => !PlayerEvolutionHandler.Instance.IsDoubleGunActive },
+        { "the calendar's day, on a new date", Save.AtLevel(4).OnDay(1), game =>
+        {
+            game.Tap("Day 1");
+            game.Tap("Daily gift/No thanks");
+            game.Calendar.Now += TimeSpan.FromDays(1);
+        }, game => game.Store.GetInt(DailyRewardManager.currentDayKey) == 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forfeited), DisableDiscoveryEnumeration = true)]
+    public void The_referee_lets_a_restart_take_what_it_may(
+        string forfeit, Save save, Action<TestGame> play, Func<TestGame, bool> isTaken)
+    {
+        using var game = TestGame.Start(save);
+        var referee = new Referee(game);
+        play(game);
+        game.Run(0.5f);
+
+        referee.Relaunch(killed: true);
+        Assert.True(isTaken(game), $"The restart has not taken {forfeit}.");
+    }
+
     static Save AtTheMenu => Save.AtLevel(11).WithSkipIts(2);
 
     static Save AtTheGift => Save.AtLevel(4).InEra(2).OnDay(3).Equipped(SkillType.Fire);

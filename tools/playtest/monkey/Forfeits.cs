@@ -1,11 +1,5 @@
 namespace Zorvane.Playtest;
 
-/// <summary>What stood before a restart that decides what it may take.</summary>
-/// <param name="CalendarTurns">Whether the next load turns the calendar.</param>
-/// <param name="SkillSeconds">The seconds that a gift's skill had left.</param>
-/// <param name="BoostsOver">The pass boosts that were held, and whose time was up or about to be.</param>
-public sealed record RestartSeen(bool CalendarTurns, int? SkillSeconds, IReadOnlySet<string> BoostsOver);
-
 /// <summary>
 /// All that a restart may take from the player, each with the reason why the game means it to go. Whatever is not
 /// here must come back.

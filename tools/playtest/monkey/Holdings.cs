@@ -13,11 +13,13 @@ namespace Zorvane.Playtest;
 /// <param name="CharmOwed">The charm that the won level has earned and not revealed yet.</param>
 /// <param name="SkillSeconds">The countdown of a gift's skill, as it reads.</param>
 public sealed record Holdings(
-    int Level, float Money, float Owed, int Tier, float Keys, bool KeysWaiting, int? CharmOwed, int? SkillSeconds,
+    float Money, float Owed, int Tier, float Keys, bool KeysWaiting, int? CharmOwed, int? SkillSeconds,
     List<string> Goods)
 {
-
-    /// <summary>The rewards that stay with a level until it is won, beside a gift's skill.</summary>
+    /// <summary>
+    /// The rewards that stay with a level until it is won, beside a gift's skill: the books' own list, as the offers
+    /// promise them "for the whole level", whatever the game keeps.
+    /// </summary>
     public static readonly GameEventType[] Lasting =
     [
         GameEventType.ExtraBulletsClaimed, GameEventType.DoubleShootClaimed, GameEventType.ReloadSpeedClaimed,
@@ -40,7 +42,6 @@ public sealed record Holdings(
             ? charms.GetVisualCharmIndex + 1
             : null;
         return new(
-            game.LevelNumber,
             currency.CurrentCurrency,
             won is null ? 0 : currency.CollectedMoneyInLevel,
             BattlePassManager.Instance.PassLevel,
@@ -50,7 +51,7 @@ public sealed record Holdings(
             charmOwed,
             hasSkill && game.Find("Skill countdown")?.FindBelow<Label>() is { } countdown ? SecondsOn(countdown.Text)
                 : null,
-            [.. Belongings(game), .. won is null ? TheLevels(game, given) : []]);
+            [.. Belongings(game), .. won is null ? KeptByTheLevel(game, given) : []]);
     }
 
     /// <summary>Whether a pass boost is over by now, as the pass would find it at a load.</summary>
@@ -100,7 +101,7 @@ public sealed record Holdings(
     }
 
     /// <summary>What a level that is not won keeps until its win, and what it loses at a restart.</summary>
-    static IEnumerable<string> TheLevels(GameSession game, IEnumerable<GameEventType> given)
+    static IEnumerable<string> KeptByTheLevel(GameSession game, IEnumerable<GameEventType> given)
     {
         foreach (var reward in Lasting.Where(reward => (given.Contains(reward) || IsOut(reward)) && !IsBoosted(reward)))
             yield return LevelReward(reward);
@@ -111,7 +112,6 @@ public sealed record Holdings(
             yield return $"{Forfeits.RunMoney} {Currency.Instance.CollectedMoneyInLevel.ToText()}";
         if (given.Contains(GameEventType.SecondChanceClaimed))
             yield return Forfeits.SecondChance;
-
 
         // A gun that a boost keeps out goes with the boost, and one whose boost has run out goes with the level.
         bool IsBoosted(GameEventType gun) => GunBoosts(gun).Any(boost => game.Store.Has(boost)
@@ -140,7 +140,6 @@ public sealed record Holdings(
         row.Load();
         return row;
     }
-
 
     public static string Revealed(int charm) => $"charms revealed to {charm}";
 

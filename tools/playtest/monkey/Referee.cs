@@ -60,7 +60,7 @@ public sealed partial class Referee
             game.App.Suspend();
         bool won = raised.Contains(GameWon);
         var before = Holdings.Take(game, won ? levelNumber : null, raised);
-        var seen = new RestartSeen(CalendarTurns(), before.SkillSeconds, BoostsOver());
+        var seen = RestartSeen.Before(game, before);
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
         game.Relaunch(killed);
@@ -70,22 +70,6 @@ public sealed partial class Referee
         game.Step();
         if (Books.Audit(before, Holdings.Take(game, won: null, raised), seen) is { } wrong)
             throw new PlayException(wrong);
-    }
-
-    // With a second to spare for the start itself.
-    HashSet<string> BoostsOver()
-    {
-        var soon = game.Calendar.Now.DateTime.AddSeconds(1);
-        return [.. Holdings.BoostKeys.Where(boost => game.Store.Has(boost) && Holdings.HasRunOut(game.Store, boost, soon))];
-    }
-
-    /// <summary>Whether the next load turns the calendar: the date has changed since it last did, or it is done.</summary>
-    bool CalendarTurns()
-    {
-        int day = game.Store.GetInt(DailyRewardManager.currentDayKey, 1);
-        int cells = game.App.Scenes.Find<DailyRewardManager>()?.dailyRewardContainer.Length ?? 0;
-        return game.Store.GetInt(DailyRewardManager.realStartDayKey, -1) != game.Calendar.Now.UtcDateTime.DayOfYear
-            || day < 1 || day > cells;
     }
 
     /// <summary>The checks that take too long for every frame.</summary>
