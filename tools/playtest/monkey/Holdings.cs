@@ -103,7 +103,12 @@ public sealed record Holdings(
     /// <summary>What a level that is not won keeps until its win, and what it loses at a restart.</summary>
     static IEnumerable<string> KeptByTheLevel(GameSession game, IEnumerable<GameEventType> given)
     {
-        foreach (var reward in Lasting.Where(reward => (given.Contains(reward) || IsOut(reward)) && !IsBoosted(reward)))
+        var held = Lasting.Where(reward => (given.Contains(reward) || IsOut(reward)) && !IsBoosted(reward)).ToList();
+
+        // The third gun brings the second with it, whoever brought that.
+        if (held.Contains(GameEventType.TripleGunClaimed))
+            held.Remove(GameEventType.DoubleGunClaimed);
+        foreach (var reward in held)
             yield return LevelReward(reward);
         var skills = SkillManager.Instance;
         if (skills.HasRewardSkill)
@@ -113,9 +118,8 @@ public sealed record Holdings(
         if (given.Contains(GameEventType.SecondChanceClaimed))
             yield return Forfeits.SecondChance;
 
-        // A gun that a boost keeps out goes with the boost, and one whose boost has run out goes with the level.
-        bool IsBoosted(GameEventType gun) => GunBoosts(gun).Any(boost => game.Store.Has(boost)
-            && !HasRunOut(game.Store, boost, game.Calendar.Now.DateTime));
+        // A gun that a boost has out goes with the boost: the pass keeps a boost for all of a level that it began.
+        bool IsBoosted(GameEventType gun) => GunBoosts(gun).Any(game.Store.Has);
     }
 
     /// <summary>The boosts that bring out a gun: the third brings the second with it.</summary>
