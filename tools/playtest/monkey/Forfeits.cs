@@ -25,8 +25,9 @@ public static class Forfeits
             "the pass tests a boost only as a level loads, so one that ran out during the level lasts until then",
             (good, seen) => BoostOf(good) is { } boost && seen.BoostsOver.Contains(boost)),
         new("a gun that a pass boost had out, once the boost's time is up",
-            "the level keeps no gun that a boost brought out, so it goes with the boost",
-            (good, seen) => GunBoostsOf(good).Any(seen.BoostsOver.Contains)),
+            "the level keeps no gun that a boost brought out, so it goes with the boost, and only a gun that the level"
+                + " gave besides comes back",
+            (good, seen) => GunBoostsOf(good).Any(seen.BoostsOver.Contains), MayChange: true),
         new("a gift's skill whose countdown ends while the game starts again",
             $"the level keeps its seconds, of which a restart may lose {SkillSecondsLost}",
             (good, seen) => good.StartsWith(GiftSkill, StringComparison.Ordinal)

@@ -31,7 +31,8 @@ public sealed record Holdings(
 
     /// <param name="won">The number of the level, if it is won: it may have been left already, and be loading the next.</param>
     /// <param name="given">What the level has been given since it loaded: only a level that is not won keeps it.</param>
-    public static Holdings Take(GameSession game, int? won, IEnumerable<GameEventType> given)
+    /// <param name="boostsAt">When the pass boosts are judged: one clock for both sides of a restart.</param>
+    public static Holdings Take(GameSession game, int? won, IEnumerable<GameEventType> given, DateTime boostsAt)
     {
         var currency = Currency.Instance;
         var skills = SkillManager.Instance;
@@ -51,7 +52,7 @@ public sealed record Holdings(
             charmOwed,
             hasSkill && game.Find("Skill countdown")?.FindBelow<Label>() is { } countdown ? SecondsOn(countdown.Text)
                 : null,
-            [.. Belongings(game), .. won is null ? KeptByTheLevel(game, given) : []]);
+            [.. Belongings(game), .. won is null ? KeptByTheLevel(game, given, boostsAt) : []]);
     }
 
     /// <summary>Whether a pass boost is over by now, as the pass would find it at a load.</summary>
@@ -101,13 +102,13 @@ public sealed record Holdings(
     }
 
     /// <summary>What a level that is not won keeps until its win, and what it loses at a restart.</summary>
-    static IEnumerable<string> KeptByTheLevel(GameSession game, IEnumerable<GameEventType> given)
+    static IEnumerable<string> KeptByTheLevel(GameSession game, IEnumerable<GameEventType> given, DateTime boostsAt)
     {
         var held = Lasting.Where(reward => (given.Contains(reward) || IsOut(reward)) && !IsBoosted(reward)).ToList();
 
-        // The third gun brings the second with it, whoever brought that.
-        if (held.Contains(GameEventType.TripleGunClaimed))
-            held.Remove(GameEventType.DoubleGunClaimed);
+        // The third gun brings the second with it, whoever else brought that.
+        if (held.Contains(GameEventType.TripleGunClaimed) && !held.Contains(GameEventType.DoubleGunClaimed))
+            held.Add(GameEventType.DoubleGunClaimed);
         foreach (var reward in held)
             yield return LevelReward(reward);
         var skills = SkillManager.Instance;
@@ -118,8 +119,9 @@ public sealed record Holdings(
         if (given.Contains(GameEventType.SecondChanceClaimed))
             yield return Forfeits.SecondChance;
 
-        // A gun that a boost has out goes with the boost: the pass keeps a boost for all of a level that it began.
-        bool IsBoosted(GameEventType gun) => GunBoosts(gun).Any(game.Store.Has);
+        // A gun that a boost keeps out goes with the boost; one whose boost is over, with the level.
+        bool IsBoosted(GameEventType gun) =>
+            GunBoosts(gun).Any(boost => game.Store.Has(boost) && !HasRunOut(game.Store, boost, boostsAt));
     }
 
     /// <summary>The boosts that bring out a gun: the third brings the second with it.</summary>

@@ -59,7 +59,8 @@ public sealed partial class Referee
         if (!killed)
             game.App.Suspend();
         bool won = raised.Contains(GameWon);
-        var before = Holdings.Take(game, won ? levelNumber : null, raised);
+        var now = game.Calendar.Now.DateTime;
+        var before = Holdings.Take(game, won ? levelNumber : null, raised, now);
         var seen = RestartSeen.Before(game, before);
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
@@ -68,7 +69,7 @@ public sealed partial class Referee
 
         // The countdown of a gift's skill shows from its first frame.
         game.Step();
-        if (Books.Audit(before, Holdings.Take(game, won: null, raised), seen) is { } wrong)
+        if (Books.Audit(before, Holdings.Take(game, won: null, raised, now), seen) is { } wrong)
             throw new PlayException(wrong);
     }
 
