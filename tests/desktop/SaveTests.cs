@@ -148,6 +148,31 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(10, disk.Saved!.GetFloat("currency"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_waits_for_others_unless_it_is_hurried_and_a_hurry_with_nothing_new_hurries_nothing(
+        bool hurried)
+    {
+        var file = new SaveFile(folder, told.Enqueue);
+        var store = file.Load();
+        using var autosave = new Autosave(store, file);
+        autosave.SaveNow();
+        Eventually.True(() => disk.Saved is not null);
+        autosave.SaveNow();
+
+        store.SetInt("level", 2);
+        if (hurried)
+            store.Save();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        autosave.EndFrame();
+        Eventually.True(() => disk.Saved!.GetInt("level") == 2);
+
+        // A busy machine only makes the write later, so only a write too early can fail this.
+        if (!hurried)
+            Assert.InRange(waited.Elapsed, SaveBatch.Patience * 0.75, TimeSpan.MaxValue);
+    }
+
     [Fact]
     public void Frames_allocate_nothing_to_be_saved()
     {

@@ -4,15 +4,15 @@ namespace Zorvane.Desktop;
 
 /// <summary>
 /// Keeps the disk up with the store. The store is copied only between frames, so a save never holds a price without
-/// its purchase, and is written on a thread of its own, so a slow disk never holds up a frame.
+/// its purchase, and is written on a thread of its own, so a slow disk never holds up a frame. When a copy is written
+/// is the <see cref="SaveBatch"/>'s to say, which the tools that play a kill keep as well.
 /// </summary>
 public sealed class Autosave : IDisposable
 {
     readonly KeyValueStore store;
     readonly SaveFile file;
     readonly Thread writer;
-    readonly AutoResetEvent changed = new(false);
-    readonly AutoResetEvent hurry = new(false);
+    readonly AutoResetEvent news = new(false);
     readonly Lock handover = new();
     readonly SaveBatch batch = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
@@ -38,19 +38,23 @@ public sealed class Autosave : IDisposable
     /// <summary>Call when a frame is complete.</summary>
     public void EndFrame()
     {
-        if (store.Revision != copiedRevision)
+        bool hasChanged = store.Revision != copiedRevision;
+        if (!hasChanged && !saveRequested)
+            return;
+        lock (handover)
         {
-            copiedRevision = store.Revision;
-            lock (handover)
+            if (hasChanged)
             {
+                copiedRevision = store.Revision;
                 newest.Take(store);
                 hasNews = true;
+                batch.Open(clock.Elapsed);
             }
-            changed.Set();
+            if (saveRequested)
+                batch.Hurry(clock.Elapsed);
         }
-        if (saveRequested)
-            hurry.Set();
         saveRequested = false;
+        news.Set();
     }
 
     /// <summary>Has all changes so far written without delay. Call between frames.</summary>
@@ -64,33 +68,44 @@ public sealed class Autosave : IDisposable
     public void Dispose()
     {
         lock (handover)
+        {
             isClosing = true;
-        hurry.Set();
-        changed.Set();
+            batch.Hurry(clock.Elapsed);
+        }
+        news.Set();
         writer.Join();
     }
 
     void KeepWriting()
     {
-        bool isBehind = false;
         for (bool isLast = false; !isLast;)
         {
-            if (!isBehind)
-                changed.WaitOne();
-            batch.Open(clock.Elapsed);
-            hurry.WaitOne(batch.Left(clock.Elapsed));
-            batch.Close();
-
+            TimeSpan wait;
             lock (handover)
             {
-                if (hasNews)
-                    (writing, newest) = (newest, writing);
-                isBehind |= hasNews;
-                hasNews = false;
                 isLast = isClosing;
+                wait = batch.IsOpen ? batch.Left(clock.Elapsed) : Timeout.InfiniteTimeSpan;
+                if (wait == TimeSpan.Zero)
+                {
+                    if (hasNews)
+                        (writing, newest) = (newest, writing);
+                    hasNews = false;
+                    batch.Close();
+                }
             }
-            if (isBehind)
-                isBehind = !file.TryWrite(writing);
+            if (wait != TimeSpan.Zero)
+            {
+                if (!isLast)
+                    news.WaitOne(wait);
+                continue;
+            }
+
+            // A failed write is tried again after the same wait, unless newer news takes its place.
+            if (!file.TryWrite(writing))
+            {
+                lock (handover)
+                    batch.Open(clock.Elapsed);
+            }
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         SDL_PushEvent(&wakeUp);
     }
 
-    /// <summary>Returns with the app suspended, once the window was closed or a quit was asked for.</summary>
+    /// <summary>Returns with the window hidden and the app suspended, once it was closed or a quit was asked for.</summary>
     public void Run()
     {
         lastFrame = nextFrame = clock.Elapsed;
@@ -38,6 +38,8 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
             else if (app.IsFocused)
                 PlayFrame();
         }
+        // The player is done with it: whatever the game still does on its way out, however long, is off the screen.
+        window.Hide();
         SetFocus(false);
     }
 

@@ -68,6 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => isShown = isShown || SDL_ShowWindow(window);
 
+    public void Hide() => isShown = isShown && !SDL_HideWindow(window);
+
     /// <summary>Draws the running app and shows it.</summary>
     public void Present()
     {

@@ -49,6 +49,18 @@ public sealed class KeyValueStore
 
     public void Save() => SaveRequested?.Invoke();
 
+    /// <summary>Makes another store hold what this one holds, and nothing else.</summary>
+    public void CopyTo(KeyValueStore other)
+    {
+        other.DeleteAll();
+        foreach (var (key, value) in ints)
+            other.SetInt(key, value);
+        foreach (var (key, value) in floats)
+            other.SetFloat(key, value);
+        foreach (var (key, value) in strings)
+            other.SetString(key, value);
+    }
+
     void Set<T>(Dictionary<string, T> table, string key, T value)
     {
         if (!table.TryGetValue(key, out var old))

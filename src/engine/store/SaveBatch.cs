@@ -12,6 +12,8 @@ public sealed class SaveBatch
 
     TimeSpan? due;
 
+    public bool IsOpen => due is not null;
+
     /// <summary>Opens a batch, unless one is open already: a later change shares the first one's write.</summary>
     public void Open(TimeSpan now) => due ??= now + Patience;
 

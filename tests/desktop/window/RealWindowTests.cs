@@ -30,6 +30,26 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void On_the_way_out_the_window_is_gone_before_the_last_report_is_sent()
+    {
+        // The report goes out as the game loses the focus, and it is waited for, up to a limit, before the end.
+        // Unanswered, it keeps the game on its way out for that long.
+        using var server = new LoopbackServer(answer: null);
+        data.Write(SettingsFile.Name, $$"""{"ingestUrl": "{{server.Address}}/ingest"}""");
+        data.Write(Save.AtLevel(1));
+        using var game = new RealGame(display, data);
+        game.WaitForScene();
+
+        game.Signal("TERM");
+        Eventually.True(() => !server.Requests.IsEmpty);
+        Assert.True(game.Window.IsEmpty);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(0, data.Saved!.GetInt(LoadingPanel.LoadingKey, fallback: -1));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_click_that_brings_the_focus_back_counts_as_well()
     {
         data.Write(Save.AtLevel(1));

@@ -24,6 +24,19 @@ public sealed class CurrencyTests
         Assert.Equal(text, actual);
     }
 
+    [Theory]
+    [InlineData(12.5f, "+", "+12.5")]
+    [InlineData(3, "+", "+3")]
+    [InlineData(-0.04f, "", "0.0")]
+    [InlineData(-2.5f, "", "-2.5")]
+    public void A_number_after_a_sign_is_made_once_and_not_again_while_it_reads_the_same(
+        float value, string sign, string text)
+    {
+        string shown = Calc.LimitedFloatWithDot(value, 1, true, sign, shown: "something else");
+        Assert.Equal((text, sign + Calc.LimitedFloatWithDot(value, 1, true)), (shown, text));
+        Assert.Same(shown, Calc.LimitedFloatWithDot(value, 1, true, sign, shown));
+    }
+
     [Fact]
     public void A_levels_money_shows_at_once_but_is_saved_only_when_committed()
     {

@@ -52,6 +52,21 @@ public class GateTests
     }
 
     [Fact]
+    public void A_gate_that_reads_as_before_makes_no_new_text()
+    {
+        using var game = Through(At(25, Cash(2).PerHit(0)));
+        var gate = game.App.Scenes.Find<Gate>()!;
+        gate.SetContent();
+        string shown = gate.valueText.Text;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        gate.SetContent();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(shown, gate.valueText.Text);
+        Assert.Equal(("+2", "+0"), (gate.valueText.Text, gate.increaseText.Text));
+    }
+
+    [Fact]
     public void Hits_break_the_defences_first_and_then_turn_a_red_gate_green()
     {
         using var game = Through(At(25, Cash(-2).Walled(2).Planked(2).PerHit(+1)));

@@ -45,6 +45,18 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Each_start_at_a_milestone_level_sends_its_event()
+    {
+        var outside = new ScriptedServices();
+        using var game = outside.Start(Save.AtLevel(20).PastTutorial());
+        game.Run(3);
+        game.Restart(killed: true);
+        game.Run(3);
+        Assert.Equal(["b4qtuz level=20 Timeline=0 Era=0", "b4qtuz level=20 Timeline=0 Era=0"],
+            outside.Events("attribution"));
+    }
+
+    [Fact]
     public void Each_spell_of_focus_is_one_report_that_leaves_out_the_time_away()
     {
         var outside = new ScriptedServices();

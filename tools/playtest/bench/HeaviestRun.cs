@@ -48,7 +48,7 @@ static class HeaviestRun
 
     public static void Measure(Rig rig, Scorecard card)
     {
-        var (frames, stills, collections) = Play(rig, HeaviestEra, boosted: false);
+        var (frames, stills, collections, kinds) = Play(rig, HeaviestEra, boosted: false);
         double still = MedianMs(stills), stillThread = ThreadMs(stills);
         double update = frames.Select(frame => frame.UpdateMs).Percentile(99);
         card.Note("reference_frame_median_ms", still, $"the bare scene, {stills.Count} frames drawn among the run's");
@@ -60,7 +60,8 @@ static class HeaviestRun
         card.Note("update_p99_ms", update, $"the heaviest run, {frames.Count} frames");
         card.AtMost("update_p99_ratio", update / stillThread, 0.3, "to that processor time");
         card.AtMost("bytes_per_frame", frames.Average(frame => frame.Bytes), 2000, "mean, drawing included");
-        card.AtMost("full_collections", collections, 0, "during that run");
+        card.AtMost("full_collections", collections, 0, collections == 0 ? "during that run"
+            : $"during that run; {WhereTheyFell(frames)}; {kinds}");
         card.AtMost("draw_calls", frames.Max(frame => frame.DrawCalls), 150, "its worst frame");
         card.Note("frame_median_ms", MedianMs(frames), "with shadows and multisampling");
         card.AtMost("frame_median_ratio", MedianMs(frames) / still, FrameBar, "to the bare scene's frame median");
@@ -110,14 +111,43 @@ static class HeaviestRun
 
     static string Short(double figure) => figure < 10 ? $"{figure:0.00}" : $"{figure:0}";
 
-    static (List<Frame> Frames, List<StillFrame> Stills, int FullCollections) Play(Rig rig, int era, bool boosted)
+    static (List<Frame> Frames, List<StillFrame> Stills, int FullCollections, string Kinds) Play(
+        Rig rig, int era, bool boosted)
     {
         using var game = Arm(rig, era, boosted);
         int collections = GC.CollectionCount(GC.MaxGeneration);
+        long lastBefore = GC.GetGCMemoryInfo(GCKind.Any).Index;
         var frames = rig.Film(() => Drive(game), withStills: true);
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        string kinds = FullCollectionsSince(lastBefore);
         rig.Preloader.Work.Wait();
-        return (frames, rig.TakeStills(), collections);
+        return (frames, rig.TakeStills(), collections, kinds);
+    }
+
+    // What a full collection was, for when one is counted: whether the game stood still for all of it.
+    static string FullCollectionsSince(long index)
+    {
+        var seen = new List<string>();
+        foreach (var kind in (GCKind[])[GCKind.FullBlocking, GCKind.Background])
+        {
+            var info = GC.GetGCMemoryInfo(kind);
+            if (info.Index <= index)
+                continue;
+            double paused = 0;
+            foreach (var pause in info.PauseDurations)
+                paused += pause.TotalMilliseconds;
+            string how = kind == GCKind.Background ? "background" : info.Compacted ? "blocking, compacting" : "blocking";
+            seen.Add($"the last {how} one paused {paused:0.0} ms");
+        }
+        return string.Join(", ", seen);
+    }
+
+    // A full collection that began outside every measured frame fell among the bench's own work between them.
+    static string WhereTheyFell(List<Frame> frames)
+    {
+        var within = frames.Select((frame, number) => (frame, number)).Where(pair => pair.frame.FullCollections > 0)
+            .Select(pair => $"frame {pair.number + 1} of {frames.Count}, {pair.frame.TotalMs:0} ms").ToList();
+        return within.Count == 0 ? "none within a measured frame" : $"within {string.Join(", ", within)}";
     }
 
     static GameSession Arm(Rig rig, int era, bool boosted)

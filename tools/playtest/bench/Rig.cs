@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Zorvane.Playtest;
 
-/// <summary>What one frame cost, from the start of its update until it was on the screen.</summary>
-readonly record struct Frame(double UpdateMs, double TotalMs, long Bytes, int DrawCalls);
+/// <summary>
+/// What one frame cost, from the start of its update until it was on the screen, and how many full collections began
+/// in that time.
+/// </summary>
+readonly record struct Frame(double UpdateMs, double TotalMs, long Bytes, int DrawCalls, int FullCollections);
 
 /// <summary>
 /// A window with no frame cap, in which sessions are played as the real game plays them, and timed. Between blocks of
@@ -28,7 +31,7 @@ sealed class Rig(double slowFrameMs = 0) : IDisposable
     bool interleaves;
     bool stillsAreDue;
     bool dropsNextFrame;
-    (long Time, long Bytes) start;
+    (long Time, long Bytes, int FullCollections) start;
 
     public GameWindow Window => window ?? OpenWindow();
 
@@ -97,7 +100,7 @@ sealed class Rig(double slowFrameMs = 0) : IDisposable
             // The frame right after a block finds its caches full of the other scene.
             dropsNextFrame = stride == 1;
         }
-        start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
     }
 
     void EndFrame()
@@ -109,7 +112,8 @@ sealed class Rig(double slowFrameMs = 0) : IDisposable
             Window.Present();
             Window.Renderer.Finish();
             var frame = new Frame(updateMs, Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - start.Bytes, Window.Renderer.DrawCalls);
+                GC.GetAllocatedBytesForCurrentThread() - start.Bytes, Window.Renderer.DrawCalls,
+                GC.CollectionCount(GC.MaxGeneration) - start.FullCollections);
             if (!dropsNextFrame)
                 filmed.Add(frame);
             dropsNextFrame = false;

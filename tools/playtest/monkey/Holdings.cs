@@ -38,8 +38,7 @@ public sealed record Holdings(
         var skills = SkillManager.Instance;
         bool hasSkill = won is null && skills.HasRewardSkill;
         var charms = CharmManager.Instance;
-        int? charmOwed = won is { } level && CharmManager.QuartersAfterWinning(level) == 0
-            && !CharmManager.HasGivenItsCharm(level) && charms.GetVisualCharmIndex < CharmModels.All.Count - 1
+        int? charmOwed = won is { } level && CharmManager.WinRevealsCharm(level) && charms.HasCharmToReveal
             ? charms.GetVisualCharmIndex + 1
             : null;
         return new(

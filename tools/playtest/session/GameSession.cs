@@ -110,7 +110,7 @@ public partial class GameSession : IDisposable
     /// </summary>
     public void Relaunch(bool killed)
     {
-        var written = disk.Saved;
+        var written = disk.Saved();
         App.Dispose();
         if (killed)
             disk.Restore(written);

@@ -9,7 +9,7 @@ public sealed class CurrencyPopup : Component
     public void UpdateCoinText()
     {
         float money = currency.CurrentCurrency + currency.CollectedMoneyInLevel;
-        currencyText.Text = Calc.LimitedFloatWithDot(money, 1, true);
+        currencyText.Text = Calc.LimitedFloatWithDot(money, 1, true, "", currencyText.Text);
     }
 
     protected override void OnCreate()

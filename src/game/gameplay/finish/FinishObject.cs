@@ -16,9 +16,19 @@ public sealed class FinishObject : Component, ITriggerEnter
     Tween? punchTween;
     Action? settle;
     float defaultSize;
+    int shownThousands = -1;
 
-    public void SetText() => healthText.Text =
-        objHealth > 10000 ? $"{((int)(objHealth / 1000)).ToText()}k" : Calc.LimitedFloatWithDot(objHealth, 1, true);
+    // Each hit sets it, and a new text is made only when what it reads changes.
+    public void SetText()
+    {
+        if (objHealth <= 10000)
+        {
+            shownThousands = -1;
+            healthText.Text = Calc.LimitedFloatWithDot(objHealth, 1, true, "", healthText.Text);
+        }
+        else if ((int)(objHealth / 1000) is var thousands && thousands != shownThousands)
+            healthText.Text = $"{(shownThousands = thousands).ToText()}k";
+    }
 
     public void SetObjectHealth(float multiplier)
     {

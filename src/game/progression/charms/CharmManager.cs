@@ -24,15 +24,19 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     /// <summary>The last charm revealed, claimed or not.</summary>
     public int GetVisualCharmIndex => Stored(visualCharmSaveKey);
 
-    /// <summary>A level reveals one charm at most, however often its result is shown.</summary>
-    public static bool LevelHasGivenItsCharm => HasGivenItsCharm(LevelNumber);
-
     static int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
 
     /// <summary>The quarters of the charm bar that winning the level fills: none stands for a full bar.</summary>
     public static int QuartersAfterWinning(int levelNumber) => (int)(((long)levelNumber + HeadStart) % WinsPerCharm);
 
     public static float BarAfterWinning(int levelNumber) => (float)QuartersAfterWinning(levelNumber) / WinsPerCharm;
+
+    /// <summary>Winning the level fills the bar, and the level has not revealed its charm yet.</summary>
+    public static bool WinRevealsCharm(int levelNumber) =>
+        QuartersAfterWinning(levelNumber) == 0 && !HasGivenItsCharm(levelNumber);
+
+    /// <summary>Some charm is still hidden, for a full bar to reveal.</summary>
+    public bool HasCharmToReveal => GetVisualCharmIndex < charms.Length - 1;
 
     public static void ReportReward(int index) =>
         AnalyticsHandler.Instance.AddCustomEvent($"Charm{index.ToText()} Rewarded", 1);
@@ -57,7 +61,7 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
     /// </summary>
     public void RevealCharmOfWin(int levelNumber)
     {
-        if (QuartersAfterWinning(levelNumber) == 0 && GetVisualCharmIndex < charms.Length - 1)
+        if (HasCharmToReveal && WinRevealsCharm(levelNumber))
             RevealNextCharm(levelNumber);
     }
 
@@ -108,7 +112,8 @@ public sealed class CharmManager : SceneSingleton<CharmManager>
         child.LocalPosition = Vector3.Zero;
     }
 
-    public static bool HasGivenItsCharm(int levelNumber) => App.Store.GetInt(RevealLevelKey) == levelNumber;
+    // A level reveals one charm at most, however often its result is shown.
+    static bool HasGivenItsCharm(int levelNumber) => App.Store.GetInt(RevealLevelKey) == levelNumber;
 
     void RevealNextCharm(int levelNumber)
     {

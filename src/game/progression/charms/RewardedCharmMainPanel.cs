@@ -39,7 +39,7 @@ public sealed class RewardedCharmMainPanel : Component
     {
         rewardedGlowItemParentPanel.IsActive = false;
         CharmIndex = CharmManager.Instance.GetVisualCharmIndex;
-        isNoCharmLeft = CharmIndex >= rewardedGlowItemParentPanel.Transform.Children.Count;
+        isNoCharmLeft = !CharmManager.Instance.HasCharmToReveal;
         if (isNoCharmLeft)
         {
             ChildrenOf(charmParent).SetAllActive(false);
@@ -49,7 +49,7 @@ public sealed class RewardedCharmMainPanel : Component
         }
 
         int level = LevelManager.Instance.GetVirtualLevelIndex();
-        bool earnsCharm = CharmManager.QuartersAfterWinning(level) == 0 && !CharmManager.LevelHasGivenItsCharm;
+        bool earnsCharm = CharmManager.WinRevealsCharm(level);
         targetFillValue = earnsCharm ? 1 : CharmManager.BarAfterWinning(level);
 
         var pictures = ChildrenOf(rewardedGlowItemParentPanel.Transform);

@@ -58,10 +58,9 @@ public sealed class AdsController : SceneSingleton<AdsController>
         Log.Info("show ad");
         adProvider.ShowRewarded(() =>
         {
-            onComplete?.Invoke();
-
-            // The reward is on the screen now, and a player who closes the game on it keeps it.
+            // The reward is on the screen from this frame on, and a player who closes the game on it keeps it.
             App.Store.Save();
+            onComplete?.Invoke();
             rewardedCount++;
             Attribution?.TrackMilestone("rewarded", rewardedCount);
         });

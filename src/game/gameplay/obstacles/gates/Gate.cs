@@ -26,6 +26,7 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
     readonly TurnSequence shakeTween =
         new(Ease.Linear, (new(0, 0, 10), 0.1f), (new(0, 0, -10), 0.1f), (Vector3.Zero, 0.1f));
     Tween? punchTween;
+    int? shownIncrease;
 
     static GameConfig Config => GameConfig.Instance;
 
@@ -66,7 +67,7 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
     public void SetContent()
     {
         bool isGood = currentValue >= 0;
-        valueText.Text = (isGood ? "+" : "") + Calc.LimitedFloatWithDot(currentValue, 1, true);
+        valueText.Text = Calc.LimitedFloatWithDot(currentValue, 1, true, isGood ? "+" : "", valueText.Text);
         for (int i = 0; i < gateRenderers.Length; i++)
             gateRenderers[i].Material = (isGood ? Config.GreenGateMats : Config.RedGateMats)[i];
         upgradeAuraFX.IsActive = isGood;
@@ -77,7 +78,8 @@ public sealed partial class Gate : SkillHandler, ITriggerEnter
         if (!increaseByRate)
             return;
         increaseText.Color = increaseRate < 0 ? new Color(1, 0, 0) : Color.White;
-        increaseText.Text = (increaseRate < 0 ? "" : "+") + increaseRate.ToText();
+        if (increaseRate != shownIncrease)
+            increaseText.Text = (increaseRate < 0 ? "" : "+") + (shownIncrease = increaseRate).Value.ToText();
     }
 
     public void UpgradeByGateType()
