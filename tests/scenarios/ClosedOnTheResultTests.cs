@@ -68,6 +68,20 @@ public sealed class ClosedOnTheResultTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_coin_that_lands_after_the_win_is_owed_to_a_kill_in_the_next_frame(float secondsAfterTheWin)
+    {
+        using var game = CharmTests.Won(Save.AtLevel(5).WithMoney(10));
+        game.Run(secondsAfterTheWin);
+        Currency.Instance.AddCollectedCurrency(2);
+        game.Step();
+
+        game.Restart(killed: true);
+        Assert.Equal((6, 10 + 7 + 2f), (game.LevelNumber, game.Money));
+    }
+
+    [Theory]
     [InlineData(0.1f, false)]
     [InlineData(3, false)]
     [InlineData(3, true)]

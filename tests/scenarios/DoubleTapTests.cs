@@ -60,7 +60,8 @@ public class DoubleTapTests
             game.WatchAd();
         game.Run(2);
 
-        List<string> outcome = [.. Inventory.List(), .. game.Events.Keys.Order().Select(type => $"{type}")];
+        List<string> outcome = [$"{game.Money} money", .. Holdings.Take(game, won: null, [], game.Calendar.Now.DateTime).Goods,
+            .. game.Events.Keys.Order().Select(type => $"{type}")];
         referee.Relaunch(killed: true);
         return outcome;
     }

@@ -4,6 +4,8 @@ namespace Zorvane.Tests;
 
 public class MonkeyTests
 {
+    const string Win = "win";
+
     [Fact]
     public void A_monkey_gets_through_levels_and_screens_in_every_era_and_breaks_nothing()
     {
@@ -36,6 +38,80 @@ public class MonkeyTests
         sabotage();
         Assert.Contains(complaint, Assert.Throws<PlayException>(() => game.Run(2)).Message);
     }
+
+    public static TheoryData<string, Save, string[], Action<KeyValueStore>> WrongDisks => new()
+    {
+        { "lost the level's ExtraBulletsClaimed", AtTheMenu, ["Offers/Bullets"], Forget(LevelRewards.levelKey) },
+        { "lost gift's skill", AtTheGift, ["Day 3", "Daily gift/OK"], Forget(LevelRewards.skillKey) },
+        { "keys", Save.AtLevel(5).With(PassKeyMovementHandler.rewardKey, 1), ["Offer/No thanks"],
+            Forget(PassKeyMovementHandler.keysInTheAirKey) },
+        { "for a won level's 7", Save.AtLevel(5).PastTutorial(), [Win], Forget(Currency.OwedKey) },
+        { "lost 2 skip-its", AtTheMenu, [], Forget("skip-it") },
+        { "given 5 skip-its", AtTheMenu, [], store => store.SetFloat("skip-it", 5) },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongDisks), DisableDiscoveryEnumeration = true)]
+    public void The_referee_notices_what_a_restart_loses_or_adds(
+        string complaint, Save save, string[] taps, Action<KeyValueStore> sabotage)
+    {
+        using var game = TestGame.Start(save);
+        var referee = new Referee(game);
+        foreach (string path in taps)
+        {
+            if (path == Win)
+                game.WinAtOnce(collected: 7);
+            else
+                game.Tap(path);
+            game.Run(0.3f);
+        }
+
+        // The disk holds other than the game, as a writer that went wrong would leave it.
+        sabotage(game.Store);
+        game.Store.Save();
+        game.Step();
+        Assert.Contains(complaint, Assert.Throws<PlayException>(() => referee.Relaunch(killed: true)).Message);
+    }
+
+    public static TheoryData<string, Save, Action<TestGame>, Func<TestGame, bool>> Forfeited => new()
+    {
+        { "a run's money", Save.AtLevel(2), game =>
+        {
+            game.StartRun();
+            Currency.Instance.AddCollectedCurrency(5);
+        }, game => game.Money == 0 },
+        { "a boost and its gun, once its time is up", AtTheMenu, game =>
+        {
+            BattlePassManager.Instance.StartPassDoubleGun(minutes: 1);
+            game.Calendar.Now += TimeSpan.FromMinutes(2);
+        }, game => !PlayerEvolutionHandler.Instance.IsDoubleGunActive },
+        { "the calendar's day, on a new date", Save.AtLevel(4).OnDay(1), game =>
+        {
+            game.Tap("Day 1");
+            game.Tap("Daily gift/No thanks");
+            game.Calendar.Now += TimeSpan.FromDays(1);
+        }, game => game.Store.GetInt(DailyRewardManager.currentDayKey) == 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forfeited), DisableDiscoveryEnumeration = true)]
+    public void The_referee_lets_a_restart_take_what_it_may(
+        string forfeit, Save save, Action<TestGame> play, Func<TestGame, bool> isTaken)
+    {
+        using var game = TestGame.Start(save);
+        var referee = new Referee(game);
+        play(game);
+        game.Run(0.5f);
+
+        referee.Relaunch(killed: true);
+        Assert.True(isTaken(game), $"The restart has not taken {forfeit}.");
+    }
+
+    static Save AtTheMenu => Save.AtLevel(11).WithSkipIts(2);
+
+    static Save AtTheGift => Save.AtLevel(4).InEra(2).OnDay(3).Equipped(SkillType.Fire);
+
+    static Action<KeyValueStore> Forget(string key) => store => store.Delete(key);
 
     [Fact]
     public void The_same_seed_shows_the_same_texts_and_stores_the_same_values_in_any_culture()

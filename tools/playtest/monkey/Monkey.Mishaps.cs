@@ -3,7 +3,7 @@ namespace Zorvane.Playtest;
 // What the monkey does to the machine.
 public sealed partial class Monkey
 {
-    void Wait() => Game.Run(dice.Between(0.5f, 3));
+    void Wait() => Linger(dice.Between(0.5f, 3));
 
     void LookAway()
     {

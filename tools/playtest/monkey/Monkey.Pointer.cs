@@ -12,7 +12,7 @@ public sealed partial class Monkey
 
         // Left to chance, hardly a video would be watched to its reward.
         if (Game.IsAdShowing && !dice.OneIn(3))
-            Game.Run(5.5f);
+            Linger(5.5f);
     }
 
     void TapAnywhere() => Game.Tap(Stray("tap"));

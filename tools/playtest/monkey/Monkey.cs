@@ -27,6 +27,8 @@ public sealed partial class Monkey : IDisposable
         Game = new GameSession(save, seed, services: world.Services) { Fps = dice.OneOf(20, 30, 30, 60, 60, 120) };
         Referee = new Referee(Game);
         Game.Raised += Hear;
+        Game.Raised += Foresee;
+        Game.Stepped += LookOut;
         Loiter();
         antics =
         [
@@ -56,7 +58,7 @@ public sealed partial class Monkey : IDisposable
         {
             int draw = dice.Next(allWeights);
             antics.First(antic => (draw -= antic.Weight) < 0).Do();
-            Game.Run(dice.OneOf(0, 0, 0.05f, 0.1f, 0.2f, 0.4f, 0.7f));
+            Linger(dice.OneOf(0, 0, 0.05f, 0.1f, 0.2f, 0.4f, 0.7f));
 
             if (Game.App.QuitRequested || (IsWaitedOn && dice.OneIn(12)))
                 Restart();

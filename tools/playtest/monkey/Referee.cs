@@ -16,12 +16,17 @@ public sealed partial class Referee
 
     readonly GameSession game;
     readonly HashSet<GameEventType> raised = [];
+    readonly Videos videos = new();
     Payout? payout;
+    PaidSpin? spin;
+    PaidSpin.Purse wheelPurse;
     string? foul;
     int levelNumber;
     int calendarDay;
     double nextLook;
     bool wasFrozen;
+    bool wasTurning;
+    bool gunClaimedInFrame;
     (float Distance, float Doubt) magazine;
 
     public Referee(GameSession game)
@@ -42,22 +47,30 @@ public sealed partial class Referee
         && raised.Contains(FinishHit) == raised.Contains(SecondChanceClaimed);
 
     /// <summary>
-    /// Restarts the game, which must lose nothing that was bought or claimed, and must find a level that has been won
-    /// left behind and its money paid, once.
+    /// Restarts the game, which must give back all that the player held, and pay what it owed, once. A kill gets no
+    /// word of it beforehand, as a desktop's process gets none; a quit first loses the focus.
     /// </summary>
     public void Relaunch(bool killed)
     {
-        game.App.Suspend();
-        var owned = Inventory.Goods();
+        if (spin is { IsHeld: false })
+            throw new PlayException($"A restart came before the wheel paid: {spin}.");
+
+        // What the focus loss delivers, such as a tap whose release was on its way, is the player's before the quit.
+        if (!killed)
+            game.App.Suspend();
         bool won = raised.Contains(GameWon);
-        var (balance, owed) = (game.Money, won ? Currency.Instance.CollectedMoneyInLevel : 0);
-        (levelNumber, payout) = (won ? levelNumber + 1 : game.LevelNumber, null);
+        var now = game.Calendar.Now.DateTime;
+        var before = Holdings.Take(game, won ? levelNumber : null, raised, now);
+        var seen = RestartSeen.Before(game, before);
+        (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
         game.Relaunch(killed);
-        if (owned.Except(Inventory.Goods()).ToList() is [_, ..] lost)
-            throw new PlayException($"A restart has lost {string.Join(", ", lost)}.");
-        if (MathF.Abs(game.Money - balance - owed) > 0.01f + balance * 1e-6f)
-            throw new PlayException($"A restart has paid {game.Money - balance} for a won level's {owed}.");
+        videos.Restart();
+
+        // The countdown of a gift's skill shows from its first frame.
+        game.Step();
+        if (Books.Audit(before, Holdings.Take(game, won: null, raised, now), seen) is { } wrong)
+            throw new PlayException(wrong);
     }
 
     /// <summary>The checks that take too long for every frame.</summary>
@@ -98,6 +111,10 @@ public sealed partial class Referee
 
         if (type == CurrencyChanged)
             payout?.Count();
+        spin?.Hear(type);
+        gunClaimedInFrame |= PaidSpin.IsGun(type);
+        if (type == LuckyWheelSpinAnimationCompleted && spin is { IsHeld: false })
+            foul ??= $"The wheel stopped, and {spin}.";
         if (type == GameStart && Landmark.OpenIn(game).Find(each => each.Role != ScreenRole.Overlay) is { } screen)
             foul ??= $"A run started behind {screen.Name}.";
     }
@@ -107,7 +124,7 @@ public sealed partial class Referee
         int due = Math.Min(levelNumber + (raised.Contains(GameWon) ? 1 : 0), LevelSystem.LastNumber);
         Demand(game.LevelNumber == due, $"Level {game.LevelNumber} has loaded in place of level {due}.");
         Demand(payout is not { IsSettled: false }, $"A level was paid wrongly: {payout}.");
-        (levelNumber, payout) = (game.LevelNumber, null);
+        (levelNumber, payout, spin) = (game.LevelNumber, null, null);
         raised.Clear();
     }
 
@@ -117,11 +134,26 @@ public sealed partial class Referee
         Demand(IsBalance(SkipIt.Instance.CurrentSkipIt), "The skip-it tokens are no balance.");
         Demand(IsBalance(PassKey.Instance.CurrentCurrency), "The pass keys are no balance.");
         Demand(float.IsFinite(game.RunnerAt.LengthSquared()), "The runner is nowhere.");
+        Demand(!videos.HasPaidTwice, "A video has paid its reward twice.");
         WatchMagazine();
+        WatchWheel();
         if (UIManager.Instance.GetPanel(PanelType.Success) is { Object.IsLive: true })
-            payout ??= new Payout();
+            (payout ??= new Payout(videos)).Watch();
         if (foul is not null || game.Seconds >= nextLook)
             Look();
+    }
+
+    // A spin is followed from the frame in which it began, against the purse at the end of the frame before.
+    void WatchWheel()
+    {
+        bool isTurning = PaidSpin.IsTurning;
+        if (isTurning && !wasTurning)
+            spin = new PaidSpin(wheelPurse, gunClaimedInFrame);
+        else if (!isTurning)
+            wheelPurse = PaidSpin.Purse.Now;
+        if (!PaidSpin.IsOpen)
+            spin = null;
+        (wasTurning, gunClaimedInFrame) = (isTurning, false);
     }
 
     void WatchMagazine()

@@ -19,8 +19,12 @@ public sealed class Currency() : Wallet<Currency>("currency", GameEventType.Curr
         set
         {
             field = Cents.Of(value);
-            if (IsOwed)
-                App.Store.SetFloat(OwedKey, field);
+            if (!IsOwed)
+                return;
+
+            // A coin that lands after the win is owed as much as those before it, and must not wait for the disk.
+            App.Store.SetFloat(OwedKey, field);
+            App.Store.Save();
         }
     }
 

@@ -8,8 +8,8 @@ public sealed class PassKeyMovementHandler : CoinFlight<PassKeyMovementHandler>
     /// <summary>How many keys of a batch have not landed yet. They are the player's all the same.</summary>
     public const string keysInTheAirKey = "reward-key-in-the-air";
 
-    const int FewestKeys = 8;
-    const int MostKeys = 19;
+    public const int FewestKeys = 8;
+    public const int MostKeys = 19;
 
     public Template animatedCoinTemplate = null!;
 

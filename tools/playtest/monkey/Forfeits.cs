@@ -1,0 +1,57 @@
+namespace Zorvane.Playtest;
+
+/// <summary>
+/// All that a restart may take from the player, each with the reason why the game means it to go. Whatever is not
+/// here must come back.
+/// </summary>
+public static class Forfeits
+{
+    /// <summary>A gift's skill is kept to the whole second, and a kill may find the disk a batch behind that.</summary>
+    public const int SkillSecondsLost = 1;
+
+    /// <param name="Covers">Whether the forfeit lets this good go.</param>
+    /// <param name="MayChange">Whether it may come back changed, too, rather than only go.</param>
+    public sealed record Forfeit(string What, string Why, Func<string, RestartSeen, bool> Covers, bool MayChange = false);
+
+    public static readonly Forfeit[] All =
+    [
+        new("the money that a run has collected before its win",
+            "it is held only in memory until the level is won, so an app restart loses it",
+            (good, _) => good.StartsWith(RunMoney, StringComparison.Ordinal)),
+        new("a second chance",
+            "its token or video is spent in the run, and a restart starts the level again from its menu",
+            (good, _) => good == SecondChance),
+        new("a pass boost whose time is up",
+            "the pass tests a boost only as a level loads, so one that ran out during the level lasts until then",
+            (good, seen) => BoostOf(good) is { } boost && seen.BoostsOver.Contains(boost)),
+        new("a gun that a pass boost had out, once the boost's time is up",
+            "the level keeps no gun that a boost brought out, so it goes with the boost, and only a gun that the level"
+                + " gave besides comes back",
+            (good, seen) => GunBoostsOf(good).Any(seen.BoostsOver.Contains), MayChange: true),
+        new("a gift's skill whose countdown ends while the game starts again",
+            $"the level keeps its seconds, of which a restart may lose {SkillSecondsLost}",
+            (good, seen) => good.StartsWith(GiftSkill, StringComparison.Ordinal)
+                && seen.SkillSeconds <= SkillSecondsLost + 1),
+        new("the day and claims of the calendar, on a date that is not the one on which it last turned",
+            "the calendar turns at the first load on a new date, which a restart is",
+            (good, seen) => good.StartsWith(GiftDay, StringComparison.Ordinal) && seen.CalendarTurns, MayChange: true),
+    ];
+
+    public const string RunMoney = "run's money";
+    public const string SecondChance = "a second chance";
+    public const string GiftSkill = "gift's skill";
+    public const string GiftDay = "gift day";
+
+    /// <summary>The goods that went with no forfeit to cover them.</summary>
+    public static List<string> Lost(IEnumerable<string> goods, RestartSeen seen) =>
+        [.. goods.Where(good => !All.Any(forfeit => forfeit.Covers(good, seen)))];
+
+    /// <summary>The goods that came with no forfeit to let them change.</summary>
+    public static List<string> Gained(IEnumerable<string> goods, RestartSeen seen) =>
+        [.. goods.Where(good => !All.Any(forfeit => forfeit.MayChange && forfeit.Covers(good, seen)))];
+
+    static string? BoostOf(string good) => Holdings.BoostKeys.FirstOrDefault(boost => good == $"boost {boost}");
+
+    static IEnumerable<string> GunBoostsOf(string good) =>
+        Holdings.Lasting.Where(gun => good == Holdings.LevelReward(gun)).SelectMany(Holdings.GunBoosts);
+}
