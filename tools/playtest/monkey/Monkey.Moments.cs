@@ -47,11 +47,12 @@ public sealed partial class Monkey
             Await("while the wheel spins", dice.Between(0, SecondsOfSpin), killed: dice.OneIn(2));
         wasSpinning = isSpinning;
 
-        // As a coin of the finish that lands late would, while the time behind the video stands still.
+        // As a coin of the finish that lands late would, while the time behind the video stands still: in a frame of
+        // the game's, as the coin's own flight ends in one, and not between two, where no frame would show it.
         if (IsMultiplierVideoOn && dice.OneIn(Game.Fps))
         {
             Note("a coin lands while the multiplier's video plays");
-            Currency.Instance.AddCollectedCurrency(Money.Value);
+            Game.App.Post(() => Currency.Instance.AddCollectedCurrency(Money.Value));
         }
     }
 
