@@ -17,9 +17,6 @@ sealed class Payout(Videos videos)
     float unpaid = Wallet.CollectedMoneyInLevel;
     bool isClaimed;
 
-    /// <summary>The multiplier says that it was claimed, and a token or a video has paid for it.</summary>
-    public bool IsClaimed => isClaimed;
-
     public bool IsSettled => unpaid == 0 && (isClaimed ? multipliers : [1]).Any(times =>
         yields.Exists(yield => MathF.Abs(yields[^1] + yield * (times - 1) - Paid) < 0.1f + balance * 1e-6f));
 

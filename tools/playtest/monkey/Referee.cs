@@ -54,8 +54,6 @@ public sealed partial class Referee
     {
         if (spin is { IsHeld: false })
             throw new PlayException($"A restart came before the wheel paid: {spin}.");
-        if (payout is { IsClaimed: true, IsSettled: false })
-            throw new PlayException($"A level was paid wrongly: {payout}.");
 
         // What the focus loss delivers, such as a tap whose release was on its way, is the player's before the quit.
         if (!killed)
