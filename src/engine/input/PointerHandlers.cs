@@ -1,9 +1,13 @@
 namespace Zorvane.Engine;
 
-/// <summary>Where the pointer is and how far it just moved, in canvas units, and what it drags.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default, SceneObject? Dragged = null)
+/// <summary>
+/// Where the pointer is and how far it just moved, in canvas units, and what it drags. A touch that the window lost
+/// ends over nothing, so that it drops nowhere.
+/// </summary>
+public readonly record struct PointerEvent(
+    Vector2 Position, Vector2 Delta = default, SceneObject? Dragged = null, bool IsCancelled = false)
 {
-    public SceneObject? ObjectUnderPointer => Screen.ObjectAt(Position);
+    public SceneObject? ObjectUnderPointer => IsCancelled ? null : Screen.ObjectAt(Position);
 }
 
 /// <summary>

@@ -51,7 +51,8 @@ sealed class WidgetGestures
 
         if (dragged is not null)
             Nearest<IDrop>(under)?.Tell(Event, static (IDrop handler, PointerEvent e) => handler.OnDrop(e));
-        dragged?.Tell(Event, static (IEndDrag handler, PointerEvent e) => handler.OnEndDrag(e));
+        dragged?.Tell(Event with { IsCancelled = cancelled },
+            static (IEndDrag handler, PointerEvent e) => handler.OnEndDrag(e));
         draggable = dragged = null;
 
         // The click may have closed or covered what was under the pointer.

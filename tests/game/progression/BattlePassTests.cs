@@ -103,6 +103,18 @@ public sealed class BattlePassTests
         Assert.False(game.Store.Has("Pass-double-gun"));
     }
 
+    [Fact]
+    public void A_boost_that_a_load_finds_over_is_over_on_the_disk_before_the_clock_can_go_back()
+    {
+        using var game = TestGame.Start(Save.AtLevel(6).AtPassTier(4));
+        ClaimPremium(game, 4);
+        game.Calendar.Now += TimeSpan.FromDays(1);
+        game.Relaunch(killed: false);
+        game.Calendar.Now -= TimeSpan.FromDays(1);
+        game.Restart(killed: true);
+        Assert.Equal((1, false, false), Boosts());
+    }
+
     [Theory]
     [InlineData("the other day", "00:30:00")]
     [InlineData("03/14/2030 09:00:00", "a while")]

@@ -95,6 +95,27 @@ public class SkillCardTests
         Assert.Equal([Fire], Active);
     }
 
+    [Fact]
+    public void A_card_held_over_a_slot_as_the_window_loses_the_focus_goes_back_unplaced()
+    {
+        using var game = OnLoadTab(Player);
+        var (home, slot) = (Screen.PointOf(game.Get("Cards/Fire")), Screen.PointOf(game.Get("Slots/Slot 1")));
+        Pointer.Press(home);
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            game.Step();
+            Pointer.Move(Vector2.Lerp(home, slot, frame / 10f));
+        }
+        game.Step();
+        game.App.Suspend();
+        game.App.Resume(1);
+        game.Run(0.5f);
+
+        Assert.Equal(home, Screen.PointOf(game.Get("Cards/Fire")));
+        Assert.Equal(0, game.CountOf(GameEventType.CardPlaced));
+        Assert.Empty(Active);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]

@@ -63,6 +63,26 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_button_shows_a_ticket_only_where_a_tap_takes_it()
+    {
+        using var game = TestGame.Start(Save.AtLevel(2));
+        game.PayFor("Menu/RATE", GameEventType.FireRateUpgradePurchased);
+        SkipIt.Instance.AddSkipIt(2);
+        game.Step();
+
+        // The video of the first is spent, so it has nothing left to give; the second has a level for a token.
+        foreach (var (button, level) in (ReadOnlySpan<(string, string)>)[("Menu/RATE", "Level 2"), ("Menu/RANGE", "Level 2")])
+        {
+            bool shown = game.Shows($"{button}/Ticket");
+            float tokens = SkipIt.Instance.CurrentSkipIt;
+            game.Tap(button);
+            game.Step();
+            Assert.Equal((shown, level), (SkipIt.Instance.CurrentSkipIt < tokens, game.TextOf($"{button}/Level")));
+        }
+        Assert.False(game.Shows("Menu/RATE/Ticket"));
+    }
+
+    [Fact]
     public void A_balance_that_has_drifted_off_its_cents_buys_what_the_counter_shows()
     {
         using var game = TestGame.Start(Save.AtLevel(2).WithMoney(2.9999998f));

@@ -5,13 +5,18 @@ sealed class FlakyWorld(Dice dice) : IDevice, IRemoteConfig
 {
     const string Address = "https://example.org/zorvane";
 
-    /// <summary>With addresses, since some buttons and screens show only when they lead somewhere.</summary>
+    readonly ServiceSettings settings = new() { StoreUrl = Address, ChatUrl = dice.OneIn(2) ? Address : "" };
+
+    /// <summary>
+    /// With addresses, since some buttons and screens show only when they lead somewhere. The ads are the game's own
+    /// each time that it starts, as a process's are.
+    /// </summary>
     public OutsideServices Services => new()
     {
         Device = this,
         RemoteConfig = this,
         Mediation = new FlakyAds(dice),
-        Settings = new ServiceSettings { StoreUrl = Address, ChatUrl = dice.OneIn(2) ? Address : "" },
+        Settings = settings,
     };
 
     public DeviceInfo Info { get; } = new();

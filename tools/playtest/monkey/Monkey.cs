@@ -24,7 +24,7 @@ public sealed partial class Monkey : IDisposable
     {
         dice = new Dice(seed);
         world = new FlakyWorld(dice);
-        Game = new GameSession(save, seed, services: world.Services) { Fps = dice.OneOf(20, 30, 30, 60, 60, 120) };
+        Game = new GameSession(save, seed, adjust: null, () => world.Services) { Fps = dice.OneOf(20, 30, 30, 60, 60, 120) };
         Referee = new Referee(Game);
         Game.Raised += Hear;
         Game.Raised += Foresee;

@@ -7,7 +7,7 @@ public sealed class PlayException(string message, Exception? cause = null) : Exc
 public partial class GameSession : IDisposable
 {
     readonly Platform platform;
-    readonly OutsideServices? services;
+    readonly Func<OutsideServices?> services;
     readonly Save save;
     readonly List<Exception> faults = [];
     readonly Disk disk;
@@ -15,10 +15,18 @@ public partial class GameSession : IDisposable
 
     public GameSession(
         Save save, int seed = 1, Func<Platform, Platform>? adjust = null, OutsideServices? services = null)
+        : this(save, seed, adjust, () => services)
+    {
+    }
+
+    /// <param name="servicesOfEachStart">
+    /// Made afresh for every start, as a process's own ties to the world are: a killed game keeps no listener there.
+    /// </param>
+    public GameSession(Save save, int seed, Func<Platform, Platform>? adjust, Func<OutsideServices?> servicesOfEachStart)
     {
         var headless = new Platform { ReportFault = faults.Add, Seed = seed, Store = save.Store, Calendar = Calendar };
         platform = adjust?.Invoke(headless) ?? headless;
-        this.services = services;
+        services = servicesOfEachStart;
         this.save = save;
         disk = new Disk(save.Store);
         Raised += type => Events[type] = CountOf(type) + 1;
@@ -105,17 +113,19 @@ public partial class GameSession : IDisposable
     }
 
     /// <summary>
-    /// A restart that returns under the loading cover. A killed game gets no last word in the store, and keeps only
-    /// what the desktop would have written by then.
+    /// A restart that returns under the loading cover. A killed game runs nothing more, as a process that the system
+    /// kills: no focus loss, no quit, no pointer that was on its way. It keeps only what the desktop would have written
+    /// by then, and is left for the collector.
     /// </summary>
     public void Relaunch(bool killed)
     {
-        var written = disk.Saved();
-        App.Dispose();
         if (killed)
-            disk.Restore(written);
+            disk.Restore(disk.Saved());
         else
+        {
+            App.Dispose();
             disk.SaveNow();
+        }
         Launch();
     }
 
@@ -128,7 +138,7 @@ public partial class GameSession : IDisposable
 
     void Launch()
     {
-        App = ZorvaneGame.Start(platform, services);
+        App = ZorvaneGame.Start(platform, services());
 
         // The desktop writes everything at once when its window gains or loses the focus.
         App.FocusChanged += _ => disk.SaveNow();

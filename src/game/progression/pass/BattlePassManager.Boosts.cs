@@ -49,13 +49,25 @@ public sealed partial class BattlePassManager
             || !TimeSpan.TryParse(store.GetString(rewardKey + DurationSuffix), culture, out var duration)
             || now - start >= duration)
         {
-            store.Delete(rewardKey);
+            Forget(rewardKey);
             return;
         }
 
         // A start still to come means the clock went back: the boost runs its time once from now, and no longer.
         if (start > now)
+        {
             SetStart(rewardKey, now);
+            store.Save();
+        }
+    }
+
+    // At once, as a boost is written: one that this level found over must not come back with a clock set back.
+    static void Forget(string rewardKey)
+    {
+        if (!App.Store.Has(rewardKey))
+            return;
+        App.Store.Delete(rewardKey);
+        App.Store.Save();
     }
 
     static void SetStart(string rewardKey, DateTime start) =>

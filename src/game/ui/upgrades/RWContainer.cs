@@ -16,7 +16,8 @@ public sealed class RWContainer : Component
 
     public bool ADWatched => adWatched;
 
-    public bool OffersSkipIt => RewardPayment.IsByToken && !IsSkipItUsed;
+    /// <summary>A button whose video is spent takes no token either, so it shows none.</summary>
+    public bool OffersSkipIt => RewardPayment.IsByToken && !IsSkipItUsed && !ADWatched;
 
     public void SkipItUsed() => skipItUsed = true;
 
