@@ -61,7 +61,7 @@ public sealed record Holdings(
         || now - start >= duration;
 
     public static int KeysInTheAir(GameSession game) =>
-        game.Find("Flying keys")?.Transform.Children.Count(key => key.Object.IsActive) ?? 0;
+        PassKeyMovementHandler.Find()?.Transform.Children.Count(key => key.Object.IsActive) ?? 0;
 
     public static int GunsOut => PlayerEvolutionHandler.Instance.IsTripleGunActive ? 3
         : PlayerEvolutionHandler.Instance.IsDoubleGunActive ? 2 : 1;
@@ -76,16 +76,11 @@ public sealed record Holdings(
             $"{SkipIt.Instance.CurrentSkipIt.ToText()} skip-its",
             $"era {YearManager.StoredEra}",
             $"no ads: {MorvyManager.Instance.AdsManager.IsNoAdsActive()}",
-            .. from tier in Enumerable.Range(0, thresholds.Length)
-               let row = Claims(tier)
-               where row.IsFreeClaimed || row.IsPremiumClaimed
-               select $"pass tier {tier} claimed: free {row.IsFreeClaimed}, premium {row.IsPremiumClaimed}",
+            .. PassClaims(thresholds.Length),
             .. from boost in BoostKeys where store.Has(boost) select $"boost {boost}",
             Revealed(charms.GetVisualCharmIndex),
             $"charm {charms.CurrentCharmIndex} worn",
-            .. from charm in Enumerable.Range(0, CharmModels.All.Count)
-               where charms.GetCharmByIndex(charm).IsClaimed()
-               select $"charm {charm} claimed",
+            .. from charm in CharmsClaimed() select $"charm {charm} claimed",
             .. UpgradeCatalog.Current.All.Select(upgrade => $"{upgrade.saveKey} {upgrade.CurrentLevel}"),
             $"evolution {store.GetInt(GunManager.evolveIndexKey)}",
             $"bricks worth x{store.GetFloat(PlayerEvolutionHandler._BarPieceValueMultiplier, 1).ToText()}",
@@ -96,7 +91,7 @@ public sealed record Holdings(
                where slot.IsBought
                select $"slot {slot.slotIndex} with {slot.GetActiveSkill()?.name}",
             $"gift day {store.GetInt(DailyRewardManager.currentDayKey, 1)}",
-            $"gift days claimed: {store.GetString(DailyRewardManager.claimedRewardsKey)}",
+            .. from day in GiftDaysClaimed(game) select $"{Forfeits.GiftDay} {day} claimed",
         ];
     }
 
@@ -139,11 +134,38 @@ public sealed record Holdings(
         _ => false,
     };
 
-    static BattlePassData Claims(int tier)
+    /// <summary>The days of the calendar that are claimed, in the store or on the live calendar.</summary>
+    public static SortedSet<int> GiftDaysClaimed(GameSession game)
     {
-        var row = new BattlePassData { Level = tier };
-        row.Load();
-        return row;
+        var days = new SortedSet<int>(game.Store.GetString(DailyRewardManager.claimedRewardsKey).Split(',')
+            .Select(day => int.TryParse(day, out int number) ? number : 0).Where(day => day > 0));
+        if (game.App.Scenes.Find<DailyRewardManager>() is { } calendar)
+            days.UnionWith(calendar.dailyRewardContainer.Index().Where(cell => cell.Item.claimFeedback.IsActive)
+                .Select(cell => cell.Index + 1));
+        return days;
+    }
+
+    public static IEnumerable<int> CharmsClaimed() => Enumerable.Range(0, CharmModels.All.Count)
+        .Where(charm => CharmManager.Instance.GetCharmByIndex(charm).IsClaimed()
+            || App.Store.GetInt(Charm.SaveKeyOf(charm)) == 1);
+
+    public static string PassClaim(int tier, string side) => $"pass tier {tier} {side} claimed";
+
+    // In the store, or on the pass's live rows: what the rows show, whether or not it reached the store.
+    static IEnumerable<string> PassClaims(int tiers)
+    {
+        var live = App.Current.Scenes.Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.AllBelow<BattlePassButtonContainer>(includeInactive: true)).ToList();
+        for (int tier = 0; tier < tiers; tier++)
+        {
+            var stored = new BattlePassData { Level = tier };
+            stored.Load();
+            var rows = live.Where(row => row.data.Level == tier).Select(row => row.data).ToList();
+            if (stored.IsFreeClaimed || rows.Exists(row => row.IsFreeClaimed))
+                yield return PassClaim(tier, "free");
+            if (stored.IsPremiumClaimed || rows.Exists(row => row.IsPremiumClaimed))
+                yield return PassClaim(tier, "premium");
+        }
     }
 
     public static string Revealed(int charm) => $"charms revealed to {charm}";

@@ -17,6 +17,7 @@ public sealed partial class Referee
     readonly GameSession game;
     readonly HashSet<GameEventType> raised = [];
     readonly Videos videos = new();
+    readonly Ledger ledger;
     Payout? payout;
     PaidSpin? spin;
     PaidSpin.Purse wheelPurse;
@@ -27,11 +28,14 @@ public sealed partial class Referee
     bool wasFrozen;
     bool wasTurning;
     bool gunClaimedInFrame;
+    bool spinBegan;
+    bool wasMultiplied;
     (float Distance, float Doubt) magazine;
 
     public Referee(GameSession game)
     {
         this.game = game;
+        ledger = new Ledger(game);
         levelNumber = game.LevelNumber;
         game.Raised += Hear;
         game.Stepped += Watch;
@@ -64,14 +68,21 @@ public sealed partial class Referee
         var seen = RestartSeen.Before(game, before);
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
+        ledger.Restart();
         game.Relaunch(killed);
         videos.Restart();
 
         // The countdown of a gift's skill shows from its first frame.
         game.Step();
-        if (Books.Audit(before, Holdings.Take(game, won: null, raised, now), seen) is { } wrong)
+        var after = Holdings.Take(game, won: null, raised, now);
+        if ((Books.Audit(before, after, seen) ?? Unkept(after)) is { } wrong)
             throw new PlayException(wrong);
     }
+
+    // A claim that play has shown, though it may have gone from the screen since, must be on record.
+    string? Unkept(Holdings after) => ledger.Claims.FirstOrDefault(claim => !after.Goods.Contains(claim)) is { } lost
+        ? $"A restart has lost the {lost}, which play had shown."
+        : null;
 
     /// <summary>The checks that take too long for every frame.</summary>
     public void Look()
@@ -109,6 +120,7 @@ public sealed partial class Referee
         else if (!raised.Add(type) && OnceALevel.Contains(type))
             foul ??= $"{type} came twice in one level.";
 
+        ledger.Hear(type);
         if (type == CurrencyChanged)
             payout?.Count();
         spin?.Hear(type);
@@ -137,8 +149,15 @@ public sealed partial class Referee
         Demand(!videos.HasPaidTwice, "A video has paid its reward twice.");
         WatchMagazine();
         WatchWheel();
+        bool isMultiplied = false;
         if (UIManager.Instance.GetPanel(PanelType.Success) is { Object.IsLive: true })
+        {
             (payout ??= new Payout(videos)).Watch();
+            isMultiplied = RewardMultiplierPanel.Find() is { IsRewarded: true };
+        }
+        ledger.EndFrame(raised.Contains(GameStart), spinBegan, isMultiplied && !wasMultiplied);
+        wasMultiplied = isMultiplied;
+        foul ??= ledger.Foul;
         if (foul is not null || game.Seconds >= nextLook)
             Look();
     }
@@ -147,7 +166,8 @@ public sealed partial class Referee
     void WatchWheel()
     {
         bool isTurning = PaidSpin.IsTurning;
-        if (isTurning && !wasTurning)
+        spinBegan = isTurning && !wasTurning;
+        if (spinBegan)
             spin = new PaidSpin(wheelPurse, gunClaimedInFrame);
         else if (!isTurning)
             wheelPurse = PaidSpin.Purse.Now;
