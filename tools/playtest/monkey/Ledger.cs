@@ -89,7 +89,7 @@ sealed class Ledger(GameSession game)
         BookNewlyOwned();
         BookPassClaims();
         if (isRunning || Currency.Instance.CollectedMoneyInLevel < shown.Collected)
-            open ??= isRunning ? Leeway.Coins : Leeway.Result;
+            open ??= isRunning ? Leeway.Run : Leeway.Result;
 
         Judge(now);
         (last, shown) = (now, Shown.Take(cached));
@@ -102,7 +102,7 @@ sealed class Ledger(GameSession game)
         bool isPaid = open switch
         {
             null => IsNear(money, moneyDue),
-            Leeway.NewEra => true,
+            Leeway.NewEra or Leeway.Run => true,
             _ => money >= moneyDue - Near(moneyDue),
         };
         if (!isPaid)
@@ -181,13 +181,16 @@ sealed class Ledger(GameSession game)
             Pay(prize, money: Amount(prize[..^" Money".Length], float.NaN));
     }
 
+    // The card's tab may never have been opened, as a slow frame's second tap can buy on a page that the first opened.
+    string PriceOnCard(Skill skill) => Array.Find(cached.Cards, card => card.skill == skill)?.priceText.Text ?? "";
+
     // Cards and slots are bought at the price that they showed, and a charm claimed in the shop is paid for.
     void BookNewlyOwned()
     {
-        foreach (var (skill, price) in shown.SkillsForSale)
+        foreach (var skill in shown.SkillsForSale)
         {
             if (skill.isBuyed == 1)
-                Pay($"the card {skill.name}", money: -price);
+                Pay($"the card {skill.name}", money: -Amount(PriceOnCard(skill), skill.price));
         }
         foreach (var (slot, price) in shown.SlotsForSale)
         {
@@ -257,16 +260,14 @@ sealed class Ledger(GameSession game)
 
     /// <summary>What the screen showed at the end of a frame, for the taps of the next.</summary>
     sealed record Shown(
-        float Collected, List<(Skill, float)> SkillsForSale, List<(SkillSlot, float)> SlotsForSale, List<int> Charms,
+        float Collected, List<Skill> SkillsForSale, List<(SkillSlot, float)> SlotsForSale, List<int> Charms,
         List<(int Tier, string Side, BattlePassButtonContainer Row)> Unclaimed)
     {
         public static readonly Shown None = new(0, [], [], [], []);
 
         public static Shown Take(Cached level) => new(
             Currency.Instance.CollectedMoneyInLevel,
-            [.. from card in level.Cards
-                where card.skill.isBuyed != 1
-                select (card.skill, Amount(card.priceText.Text, card.skill.price))],
+            [.. SkillManager.Instance.allSkills.Where(skill => skill.isBuyed != 1)],
             [.. from slot in SkillManager.Instance.skillSlots
                 where !slot.IsBought
                 select (slot, Amount(slot.priceText.Text, slot.price))],

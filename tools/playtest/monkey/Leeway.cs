@@ -8,15 +8,16 @@ public static class Leeway
 {
     public sealed record Allowance(string What, string Why);
 
-    public const string Coins = "coins that landed in the run";
+    public const string Run = "the gates and coins of the run";
     public const string Result = "the level's result";
     public const string NewEra = "a new era";
 
     public static readonly Allowance[] All =
     [
-        new(Coins,
-            "gates, the income skill and the money that targets drop pay into the balance as they land, by amounts"
-                + " that no screen shows beforehand; nothing is sold during a run, so a run may only add"),
+        new(Run,
+            "money gates, whose number the player's shots may have turned below zero, the income skill and the money"
+                + " that targets drop pay into the balance as the weapon meets them, by amounts that no price tag"
+                + " shows; nothing is sold during a run, so its changes are the run's own"),
         new(Result,
             "a won level pays what it collected, plainly or multiplied, as the player leaves it, with the coins that"
                 + " were still in the air; the payout follows that amount against the level's totals on its own"),

@@ -77,6 +77,9 @@ public sealed partial class Referee
         var after = Holdings.Take(game, won: null, raised, now);
         if ((Books.Audit(before, after, seen) ?? Unkept(after)) is { } wrong)
             throw new PlayException(wrong);
+
+        // What the start itself paid is the books' to judge; the ledger goes on from here.
+        ledger.Restart();
     }
 
     // A claim that play has shown, though it may have gone from the screen since, must be on record.
