@@ -39,6 +39,25 @@ public class MonkeyTests
         Assert.Contains(complaint, Assert.Throws<PlayException>(() => game.Run(2)).Message);
     }
 
+    public static TheoryData<string, Action> Unbooked => new()
+    {
+        { "money has changed by -1 for no cause", () => Currency.Instance.AddCurrency(-1) },
+        { "tokens have changed by 1 for no cause", () => SkipIt.Instance.AddSkipIt(1) },
+        { "pass has had 3 keys more", () => PassKey.Instance.AddCurrency(3) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unbooked), DisableDiscoveryEnumeration = true)]
+    public void The_referee_books_every_change_of_a_balance_on_the_menu_to_a_cause(string complaint, Action sabotage)
+    {
+        using var game = TestGame.Start(AtTheMenu.WithMoney(5));
+        _ = new Referee(game);
+        game.Run(1);
+
+        sabotage();
+        Assert.Contains(complaint, Assert.Throws<PlayException>(() => game.Run(1)).Message);
+    }
+
     public static TheoryData<string, Save, string[], Action<KeyValueStore>> WrongDisks => new()
     {
         { "lost the level's ExtraBulletsClaimed", AtTheMenu, ["Offers/Bullets"], Forget(LevelRewards.levelKey) },
