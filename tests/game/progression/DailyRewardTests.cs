@@ -83,6 +83,22 @@ public sealed class DailyRewardTests
         Assert.Equal((false, true), (skills.SkillIsActive(SkillType.Fire), skills.SkillIsActive(SkillType.Critical)));
     }
 
+    [Fact]
+    public void A_gift_skill_that_new_cards_end_stays_ended_though_its_countdown_was_out_of_sight()
+    {
+        using var game = TestGame.Start(Introduced.InEra(4).PastTutorial().OnDay(3));
+        game.Tap("Day 3");
+        game.Tap("Daily gift/OK");
+        game.Tap("Calendar/Close");
+        game.Tap("Tab bar/LOAD");
+        game.Run(0.5f);
+        game.DragOnto("Cards/Fire", "Slots/Slot 1");
+        Assert.False(SkillManager.Instance.HasRewardSkill);
+
+        game.Restart(killed: true);
+        Assert.Equal((false, false), (SkillManager.Instance.HasRewardSkill, game.Shows("Skill countdown")));
+    }
+
     /// <summary>The first letter of each cell's state.</summary>
     static string Week(TestGame game) => string.Concat(
         Enumerable.Range(1, 7).Select(day => States.First(state => game.Shows($"Day {day}/{state}"))[0]));

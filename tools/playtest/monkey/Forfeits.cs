@@ -23,11 +23,14 @@ public static class Forfeits
             (good, _) => good == SecondChance),
         new("a pass boost whose time is up",
             "the pass tests a boost only as a level loads, so one that ran out during the level lasts until then",
-            (good, seen) => BoostOf(good) is { } boost && seen.BoostsOver.Contains(boost)),
+            (good, seen) => (BoostOf(good) ?? BoostEndOf(good)?.Boost) is { } boost && seen.BoostsOver.Contains(boost)),
         new("a gun that a pass boost had out, once the boost's time is up",
             "the level keeps no gun that a boost brought out, so it goes with the boost, and only a gun that the level"
                 + " gave besides comes back",
             (good, seen) => GunBoostsOf(good).Any(seen.BoostsOver.Contains), MayChange: true),
+        new("the end of a boost whose start lay ahead, once the clock had gone back",
+            "the pass starts such a boost afresh at the load, so that it runs its whole time once from there",
+            (good, seen) => BoostEndOf(good) is { } end && seen.BoostsAhead.Contains(end.Boost), MayChange: true),
         new("a gift's skill whose countdown ends while the game starts again",
             $"the level keeps its seconds, of which a restart may lose {SkillSecondsLost}",
             (good, seen) => good.StartsWith(GiftSkill, StringComparison.Ordinal)
@@ -49,6 +52,13 @@ public static class Forfeits
     /// <summary>The goods that came with no forfeit to let them change.</summary>
     public static List<string> Gained(IEnumerable<string> goods, RestartSeen seen) =>
         [.. goods.Where(good => !All.Any(forfeit => forfeit.MayChange && forfeit.Covers(good, seen)))];
+
+    /// <summary>The boost and its end, of a good that tells when a boost ends.</summary>
+    public static (string Boost, DateTime End)? BoostEndOf(string good) =>
+        good.StartsWith(Holdings.BoostEnd, StringComparison.Ordinal) && good.Split(' ') is [.., var boost, "at", var end]
+        && DateTime.TryParse(end, System.Globalization.CultureInfo.InvariantCulture, out var at)
+            ? (boost, at)
+            : null;
 
     static string? BoostOf(string good) => Holdings.BoostKeys.FirstOrDefault(boost => good == $"boost {boost}");
 

@@ -32,10 +32,16 @@ public sealed record Holdings(
     /// <param name="won">The number of the level, if it is won: it may have been left already, and be loading the next.</param>
     /// <param name="given">What the level has been given since it loaded: only a level that is not won keeps it.</param>
     /// <param name="boostsAt">When the pass boosts are judged: one clock for both sides of a restart.</param>
-    public static Holdings Take(GameSession game, int? won, IEnumerable<GameEventType> given, DateTime boostsAt)
+    /// <param name="isLoading">
+    /// Whether a level's scene has loaded and not yet announced it: it gives back what the level keeps as it does, so
+    /// until then the player holds what the level's record holds.
+    /// </param>
+    public static Holdings Take(
+        GameSession game, int? won, IEnumerable<GameEventType> given, DateTime boostsAt, bool isLoading = false)
     {
         var currency = Currency.Instance;
         var skills = SkillManager.Instance;
+        var kept = isLoading ? LevelRewards.HeldSkill() : null;
         bool hasSkill = won is null && skills.HasRewardSkill;
         var charms = CharmManager.Instance;
         int? charmOwed = won is { } level && CharmManager.WinRevealsCharm(level) && charms.HasCharmToReveal
@@ -49,16 +55,27 @@ public sealed record Holdings(
                 + GameConfig.Instance.PassLevelThresholds[..BattlePassManager.Instance.PassLevel].Sum(),
             game.Store.GetInt(PassKeyMovementHandler.rewardKey) == 1,
             charmOwed,
-            hasSkill && game.Find("Skill countdown")?.FindBelow<Label>() is { } countdown ? SecondsOn(countdown.Text)
+            kept is (_, var seconds) && won is null ? (int)seconds
+                : hasSkill && game.Find("Skill countdown")?.FindBelow<Label>() is { } countdown ? SecondsOn(countdown.Text)
                 : null,
-            [.. Belongings(game), .. won is null ? KeptByTheLevel(game, given, boostsAt) : []]);
+            [
+                .. Belongings(game),
+                .. won is not null ? []
+                    : isLoading ? KeptByTheLevel(game, [.. Lasting.Where(LevelRewards.Holds)], boostsAt, kept?.Skill)
+                    : KeptByTheLevel(game, given, boostsAt, skills.HasRewardSkill ? RewardSkill(skills) : null),
+            ]);
     }
 
     /// <summary>Whether a pass boost is over by now, as the pass would find it at a load.</summary>
     public static bool HasRunOut(KeyValueStore store, string boost, DateTime now) =>
-        !DateTime.TryParse(store.GetString(boost), CultureInfo.InvariantCulture, out var start)
-        || !TimeSpan.TryParse(store.GetString(boost + "maxTime"), CultureInfo.InvariantCulture, out var duration)
-        || now - start >= duration;
+        TimeOf(store, boost) is not (var start, var duration) || now - start >= duration;
+
+    /// <summary>When a boost began and how long it lasts, if it can be read.</summary>
+    public static (DateTime Start, TimeSpan Duration)? TimeOf(KeyValueStore store, string boost) =>
+        DateTime.TryParse(store.GetString(boost), CultureInfo.InvariantCulture, out var start)
+        && TimeSpan.TryParse(store.GetString(boost + "maxTime"), CultureInfo.InvariantCulture, out var duration)
+            ? (start, duration)
+            : null;
 
     public static int KeysInTheAir(GameSession game) =>
         PassKeyMovementHandler.Find()?.Transform.Children.Count(key => key.Object.IsActive) ?? 0;
@@ -78,6 +95,9 @@ public sealed record Holdings(
             $"no ads: {MorvyManager.Instance.AdsManager.IsNoAdsActive()}",
             .. PassClaims(thresholds.Length),
             .. from boost in BoostKeys where store.Has(boost) select $"boost {boost}",
+            .. from boost in BoostKeys
+               where store.Has(boost) && TimeOf(store, boost) is not null
+               select $"{BoostEnd} {boost} at {TimeOf(store, boost)!.Value.Start + TimeOf(store, boost)!.Value.Duration:s}",
             Revealed(charms.GetVisualCharmIndex),
             $"charm {charms.CurrentCharmIndex} worn",
             .. from charm in CharmsClaimed() select $"charm {charm} claimed",
@@ -96,7 +116,10 @@ public sealed record Holdings(
     }
 
     /// <summary>What a level that is not won keeps until its win, and what it loses at a restart.</summary>
-    static IEnumerable<string> KeptByTheLevel(GameSession game, IEnumerable<GameEventType> given, DateTime boostsAt)
+    static SkillType RewardSkill(SkillManager skills) => skills.GetSkillByIndex(skills.GetSkillCount() - 1).cardType;
+
+    static IEnumerable<string> KeptByTheLevel(
+        GameSession game, IEnumerable<GameEventType> given, DateTime boostsAt, SkillType? giftSkill)
     {
         var held = Lasting.Where(reward => (given.Contains(reward) || IsOut(reward)) && !IsBoosted(reward)).ToList();
 
@@ -105,9 +128,8 @@ public sealed record Holdings(
             held.Add(GameEventType.DoubleGunClaimed);
         foreach (var reward in held)
             yield return LevelReward(reward);
-        var skills = SkillManager.Instance;
-        if (skills.HasRewardSkill)
-            yield return $"{Forfeits.GiftSkill} {skills.GetSkillByIndex(skills.GetSkillCount() - 1).cardType}";
+        if (giftSkill is { } skill)
+            yield return $"{Forfeits.GiftSkill} {skill}";
         if (Currency.Instance.CollectedMoneyInLevel > 0)
             yield return $"{Forfeits.RunMoney} {Currency.Instance.CollectedMoneyInLevel.ToText()}";
         if (given.Contains(GameEventType.SecondChanceClaimed))
@@ -167,6 +189,8 @@ public sealed record Holdings(
                 yield return PassClaim(tier, "premium");
         }
     }
+
+    public const string BoostEnd = "the end of boost";
 
     public static string Revealed(int charm) => $"charms revealed to {charm}";
 

@@ -29,6 +29,7 @@ public sealed partial class Referee
     bool wasTurning;
     bool gunClaimedInFrame;
     bool spinBegan;
+    SkillManager? announced;
     bool wasMultiplied;
     (float Distance, float Doubt) magazine;
 
@@ -36,7 +37,7 @@ public sealed partial class Referee
     {
         this.game = game;
         ledger = new Ledger(game);
-        levelNumber = game.LevelNumber;
+        (levelNumber, announced) = (game.LevelNumber, SkillManager.Find());
         game.Raised += Hear;
         game.Stepped += Watch;
     }
@@ -64,7 +65,7 @@ public sealed partial class Referee
             game.App.Suspend();
         bool won = raised.Contains(GameWon);
         var now = game.Calendar.Now.DateTime;
-        var before = Holdings.Take(game, won ? levelNumber : null, raised, now);
+        var before = Holdings.Take(game, won ? levelNumber : null, raised, now, isLoading: IsLoading);
         var seen = RestartSeen.Before(game, before);
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
@@ -86,6 +87,9 @@ public sealed partial class Referee
     string? Unkept(Holdings after) => ledger.Claims.FirstOrDefault(claim => !after.Goods.Contains(claim)) is { } lost
         ? $"A restart has lost the {lost}, which play had shown."
         : null;
+
+    // A level's scene loads at the end of one frame and announces itself in the next.
+    bool IsLoading => !ReferenceEquals(SkillManager.Find(), announced);
 
     /// <summary>The checks that take too long for every frame.</summary>
     public void Look()
@@ -119,7 +123,10 @@ public sealed partial class Referee
             raised.Remove(DailyRewardedPopup);
 
         if (type == LevelLoaded)
+        {
+            announced = SkillManager.Find();
             BeginLevel();
+        }
         else if (!raised.Add(type) && OnceALevel.Contains(type))
             foul ??= $"{type} came twice in one level.";
 

@@ -4,24 +4,38 @@ namespace Zorvane.Playtest;
 /// <param name="CalendarTurns">Whether the next load turns the calendar.</param>
 /// <param name="SkillSeconds">The seconds that a gift's skill had left.</param>
 /// <param name="BoostsOver">The pass boosts that were held, and whose time was up or about to be.</param>
-public sealed record RestartSeen(bool CalendarTurns, int? SkillSeconds, IReadOnlySet<string> BoostsOver)
+/// <param name="BoostsAhead">The pass boosts whose start lies ahead of the clock, which has gone back.</param>
+public sealed record RestartSeen(
+    bool CalendarTurns, int? SkillSeconds, IReadOnlySet<string> BoostsOver, IReadOnlySet<string> BoostsAhead)
 {
-    public static RestartSeen Before(GameSession game, Holdings held) =>
-        new(TurnsTheCalendar(game), held.SkillSeconds, BoostsRunOut(game));
+    /// <summary>The clock moves on while the game starts again, and its first load comes within this.</summary>
+    static readonly TimeSpan StartTakes = TimeSpan.FromSeconds(1);
 
-    /// <summary>The date has changed since the calendar last turned, or it has come to its end.</summary>
+    public static RestartSeen Before(GameSession game, Holdings held) =>
+        new(TurnsTheCalendar(game), held.SkillSeconds, BoostsRunOut(game), BoostsStartingLater(game));
+
+    /// <summary>
+    /// The date has changed since the calendar last turned, or will have by the first load, as it does across
+    /// midnight; or the calendar has come to its end.
+    /// </summary>
     static bool TurnsTheCalendar(GameSession game)
     {
         int day = game.Store.GetInt(DailyRewardManager.currentDayKey, 1);
         int cells = game.App.Scenes.Find<DailyRewardManager>()?.dailyRewardContainer.Length ?? 0;
-        return game.Store.GetInt(DailyRewardManager.realStartDayKey, -1) != game.Calendar.Now.UtcDateTime.DayOfYear
-            || day < 1 || day > cells;
+        int turned = game.Store.GetInt(DailyRewardManager.realStartDayKey, -1);
+        var now = game.Calendar.Now.UtcDateTime;
+        return turned != now.DayOfYear || turned != (now + StartTakes).DayOfYear || day < 1 || day > cells;
     }
 
-    // With a second to spare for the start itself.
     static HashSet<string> BoostsRunOut(GameSession game)
     {
-        var soon = game.Calendar.Now.DateTime.AddSeconds(1);
+        var soon = game.Calendar.Now.DateTime + StartTakes;
         return [.. Holdings.BoostKeys.Where(boost => game.Store.Has(boost) && Holdings.HasRunOut(game.Store, boost, soon))];
     }
+
+    static HashSet<string> BoostsStartingLater(GameSession game) =>
+    [
+        .. Holdings.BoostKeys.Where(boost => game.Store.Has(boost)
+            && Holdings.TimeOf(game.Store, boost) is (var start, _) && start > game.Calendar.Now.DateTime),
+    ];
 }
