@@ -126,6 +126,21 @@ public class MonkeyTests
         Assert.True(isTaken(game), $"The restart has not taken {forfeit}.");
     }
 
+    [Fact]
+    public void A_kill_between_a_level_that_loads_and_its_announcement_finds_the_level_keeping_its_rewards()
+    {
+        using var game = TestGame.Start(AtTheGift);
+        var referee = new Referee(game);
+        game.Tap("Day 3");
+        game.Tap("Daily gift/OK");
+        game.Run(0.5f);
+        LevelManager.Instance.RestartLevel();
+        game.Step();
+
+        referee.Relaunch(killed: true);
+        Assert.True(SkillManager.Instance.HasRewardSkill);
+    }
+
     static Save AtTheMenu => Save.AtLevel(11).WithSkipIts(2);
 
     static Save AtTheGift => Save.AtLevel(4).InEra(2).OnDay(3).Equipped(SkillType.Fire);
