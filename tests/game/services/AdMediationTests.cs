@@ -35,6 +35,23 @@ public sealed class AdMediationTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_has_gone_hears_no_more_of_the_ads(bool killed)
+    {
+        using var game = new ScriptedServices { Ads = ads }.Start();
+        ads.BecomeReady();
+        game.Restart(killed);
+        ads.BecomeReady();
+        ads.Loads.Clear();
+
+        // A failure is retried after a while, once, by the game that is running.
+        ads.Raise(Rewarded, LoadFailed);
+        game.Run(3);
+        Assert.Equal([Rewarded], ads.Loads);
+    }
+
+    [Theory]
     [InlineData("{}")]
     [InlineData("null")]
     [InlineData("{rubbish")]

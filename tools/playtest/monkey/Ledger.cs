@@ -17,12 +17,26 @@ sealed class Ledger(GameSession game)
         BulletEvolvePurchased, BulletCountPurchased,
     ];
 
-    /// <summary>The rewards that a token or a video pays for, beside a free level, a doubled gift and a spin.</summary>
-    static readonly GameEventType[] Offers =
-    [
-        ExtraBulletsClaimed, DoubleShootClaimed, ReloadSpeedClaimed, TripleShootClaimed, DoubleGunClaimed,
-        TripleGunClaimed, SecondChanceClaimed, BarPieceValueMultiplierClaimed, FireRateReward, CharmRewarded,
-    ];
+    /// <summary>
+    /// The rewards that a token or a video may pay for, beside a free level, a doubled gift and a spin. Each gun brings
+    /// the other's event with it, so the two are one grant.
+    /// </summary>
+    static readonly Dictionary<GameEventType, string> Offers = new()
+    {
+        [ExtraBulletsClaimed] = "extra bullets",
+        [DoubleShootClaimed] = "double shot",
+        [ReloadSpeedClaimed] = "rapid fire",
+        [TripleShootClaimed] = "triple shot",
+        [DoubleGunClaimed] = "a gun",
+        [TripleGunClaimed] = "a gun",
+        [SecondChanceClaimed] = "a second chance",
+        [BarPieceValueMultiplierClaimed] = "the bricks' multiplier",
+        [FireRateReward] = "fire rate",
+        [CharmRewarded] = "a charm",
+    };
+
+    readonly HashSet<string> offered = [];
+    bool isLoad;
 
     readonly List<string> causes = [];
     Shown shown = Shown.None;
@@ -33,6 +47,7 @@ sealed class Ledger(GameSession game)
     string? open;
     float moneyHeard;
     float payment;
+    Dictionary<GameEventType, string>? pricesAtPayment;
     bool isFresh = true;
     Cached cached = Cached.None;
 
@@ -48,22 +63,26 @@ sealed class Ledger(GameSession game)
     public void Hear(GameEventType type)
     {
         if (type == LevelLoaded)
-            cached = Cached.None;
+            (cached, isLoad) = (Cached.None, true);
         if (isFresh)
             return;
 
-        // A payment is the change that the event of its purchase follows at once.
-        float paid = payment;
-        payment = 0;
+        // A payment is the change that the event of its purchase follows at once. Its button still shows the price
+        // that was paid, since the referee hears of the change before the buttons do.
+        var (paid, tags) = (payment, pricesAtPayment);
+        (payment, pricesAtPayment) = (0, null);
         if (type == CurrencyChanged)
         {
             payment = Math.Min(Currency.Instance.CurrentCurrency - moneyHeard, 0);
             moneyHeard = Currency.Instance.CurrentCurrency;
+            if (payment < 0)
+                pricesAtPayment = App.Current.Scenes.All<UpgradeButton>()
+                    .ToDictionary(button => button.upgradePart.eventType, button => button.currencyText.Text);
         }
         else if (Upgrades.Contains(type))
-            BookUpgrade(type, paid);
-        else if (Offers.Contains(type))
-            Grant($"{type}");
+            BookUpgrade(type, paid, tags);
+        else if (Offers.TryGetValue(type, out string? offer))
+            offered.Add(offer);
         else if (type == DailyRewardedPopup)
             BookGift();
         else if (type == AfterIncreasingYear)
@@ -86,8 +105,9 @@ sealed class Ledger(GameSession game)
             BookSpin();
         if (multiplied)
             Grant("the multiplier");
+        bool claimedTier = BookPassClaims();
+        BookOffers(isFree: isLoad || claimedTier || spinBegan);
         BookNewlyOwned();
-        BookPassClaims();
         if (isRunning || Currency.Instance.CollectedMoneyInLevel < shown.Collected)
             open ??= isRunning ? Leeway.Run : Leeway.Result;
 
@@ -123,8 +143,22 @@ sealed class Ledger(GameSession game)
     string Causes(float due) => causes.Count == 0 ? $"no cause, {due.ToText()} due"
         : $"{string.Join(", ", causes)}{(open is null ? "" : $", {open}")}, {due.ToText()} due";
 
+    // What a level gives back as it loads, a boost of the pass and the wheel's gun come with no payment of their own.
+    void BookOffers(bool isFree)
+    {
+        foreach (string offer in offered)
+        {
+            if (isFree)
+                causes.Add(offer);
+            else
+                Grant(offer);
+        }
+    }
+
     void Clear()
     {
+        offered.Clear();
+        isLoad = false;
         causes.Clear();
         (moneyDue, tokensDue, grants, open, payment, moneyHeard) = (0, 0, 0, null, 0, last.Money);
     }
@@ -143,11 +177,10 @@ sealed class Ledger(GameSession game)
     }
 
     // A paid level is announced straight after its payment; a free one has none before it, and a token or a video paid.
-    void BookUpgrade(GameEventType type, float paid)
+    void BookUpgrade(GameEventType type, float paid, Dictionary<GameEventType, string>? tags)
     {
-        var button = App.Current.Scenes.All<UpgradeButton>().FirstOrDefault(each => each.upgradePart.eventType == type);
-        if (paid < 0 && button is not null)
-            Pay($"{type}", money: -Amount(button.currencyText.Text, button.upgradePart.CurrentPrice));
+        if (paid < 0 && tags is not null && tags.TryGetValue(type, out string? tag))
+            Pay($"{type}", money: -Amount(tag, float.NaN));
         else
             Grant($"a free {type}");
     }
@@ -181,16 +214,13 @@ sealed class Ledger(GameSession game)
             Pay(prize, money: Amount(prize[..^" Money".Length], float.NaN));
     }
 
-    // The card's tab may never have been opened, as a slow frame's second tap can buy on a page that the first opened.
-    string PriceOnCard(Skill skill) => Array.Find(cached.Cards, card => card.skill == skill)?.priceText.Text ?? "";
-
     // Cards and slots are bought at the price that they showed, and a charm claimed in the shop is paid for.
     void BookNewlyOwned()
     {
-        foreach (var skill in shown.SkillsForSale)
+        foreach (var (skill, price) in shown.SkillsForSale)
         {
             if (skill.isBuyed == 1)
-                Pay($"the card {skill.name}", money: -Amount(PriceOnCard(skill), skill.price));
+                Pay($"the card {skill.name}", money: -price);
         }
         foreach (var (slot, price) in shown.SlotsForSale)
         {
@@ -201,32 +231,33 @@ sealed class Ledger(GameSession game)
         {
             if (!Claims.Add($"charm {charm} claimed"))
                 Foul ??= $"Charm {charm} has been claimed twice.";
-            if (!causes.Contains($"{CharmRewarded}"))
+            if (!causes.Contains(Offers[CharmRewarded]))
                 Grant($"charm {charm}");
         }
     }
 
     // A tier's reward is paid as its card promised, in the frame in which its row shows it claimed, and once. A row
     // that was hidden may have been opened and tapped in one slow frame; one that opens reads the store, not a claim.
-    void BookPassClaims()
+    bool BookPassClaims()
     {
+        bool claimed = false;
         foreach (var (tier, side, row) in shown.Unclaimed)
         {
             var reward = side == "free" ? row.freeReward : row.premiumReward;
             if (row.data.Level != tier || !(side == "free" ? row.data.IsFreeClaimed : row.data.IsPremiumClaimed))
                 continue;
             string claim = Holdings.PassClaim(tier, side);
+            claimed = true;
             if (!Claims.Add(claim))
                 Foul ??= $"The {claim} has been paid twice.";
-            if (reward is BattlePassCurrencyReward currency)
-            {
-                float amount = Amount(Promise(reward), currency.rewardAmount);
-                if (currency.currencyRewardType == BattlePassCurrencyRewardType.Money)
-                    Pay(claim, money: amount);
-                else
-                    Pay(claim, tokens: amount);
-            }
+            if (reward is not BattlePassCurrencyReward currency)
+                causes.Add(claim);
+            else if (currency.currencyRewardType == BattlePassCurrencyRewardType.Money)
+                Pay(claim, money: Amount(Promise(reward), currency.rewardAmount));
+            else
+                Pay(claim, tokens: Amount(Promise(reward), currency.rewardAmount));
         }
+        return claimed;
     }
 
     static string Promise(BattlePassReward reward) =>
@@ -260,14 +291,21 @@ sealed class Ledger(GameSession game)
 
     /// <summary>What the screen showed at the end of a frame, for the taps of the next.</summary>
     sealed record Shown(
-        float Collected, List<Skill> SkillsForSale, List<(SkillSlot, float)> SlotsForSale, List<int> Charms,
+        float Collected, List<(Skill, float)> SkillsForSale, List<(SkillSlot, float)> SlotsForSale, List<int> Charms,
         List<(int Tier, string Side, BattlePassButtonContainer Row)> Unclaimed)
     {
         public static readonly Shown None = new(0, [], [], [], []);
 
+        // A card whose tab has never been opened shows its price nowhere yet, and a slow frame's second tap can buy
+        // it on the page that the first one opened.
+        static string PriceOnCard(Cached level, Skill skill) =>
+            Array.Find(level.Cards, card => card.skill == skill)?.priceText.Text ?? "";
+
         public static Shown Take(Cached level) => new(
             Currency.Instance.CollectedMoneyInLevel,
-            [.. SkillManager.Instance.allSkills.Where(skill => skill.isBuyed != 1)],
+            [.. from skill in SkillManager.Instance.allSkills
+                where skill.isBuyed != 1
+                select (skill, Amount(PriceOnCard(level, skill), skill.price))],
             [.. from slot in SkillManager.Instance.skillSlots
                 where !slot.IsBought
                 select (slot, Amount(slot.priceText.Text, slot.price))],

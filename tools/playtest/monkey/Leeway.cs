@@ -15,9 +15,10 @@ public static class Leeway
     public static readonly Allowance[] All =
     [
         new(Run,
-            "money gates, whose number the player's shots may have turned below zero, the income skill and the money"
-                + " that targets drop pay into the balance as the weapon meets them, by amounts that no price tag"
-                + " shows; nothing is sold during a run, so its changes are the run's own"),
+            "from the run's start to the next level, money gates, whose number the player's shots may have turned below"
+                + " zero, the income skill and the money that targets drop pay into the balance as the weapon meets"
+                + " them, by amounts that no price tag shows; nothing is sold meanwhile, so its changes are the run's"
+                + " own, and the result's are the payout's"),
         new(Result,
             "a won level pays what it collected, plainly or multiplied, as the player leaves it, with the coins that"
                 + " were still in the air; the payout follows that amount against the level's totals on its own"),

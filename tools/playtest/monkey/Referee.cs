@@ -62,7 +62,12 @@ public sealed partial class Referee
 
         // What the focus loss delivers, such as a tap whose release was on its way, is the player's before the quit.
         if (!killed)
+        {
             game.App.Suspend();
+            CloseBooks();
+            if (foul is not null)
+                throw new PlayException(foul);
+        }
         bool won = raised.Contains(GameWon);
         var now = game.Calendar.Now.DateTime;
         var before = Holdings.Take(game, won ? levelNumber : null, raised, now, isLoading: IsLoading);
@@ -158,6 +163,14 @@ public sealed partial class Referee
         Demand(float.IsFinite(game.RunnerAt.LengthSquared()), "The runner is nowhere.");
         Demand(!videos.HasPaidTwice, "A video has paid its reward twice.");
         WatchMagazine();
+        CloseBooks();
+        if (foul is not null || game.Seconds >= nextLook)
+            Look();
+    }
+
+    // What a frame has paid, or the focus loss before a quit, which may deliver a tap of its own.
+    void CloseBooks()
+    {
         WatchWheel();
         bool isMultiplied = false;
         if (UIManager.Instance.GetPanel(PanelType.Success) is { Object.IsLive: true })
@@ -168,8 +181,6 @@ public sealed partial class Referee
         ledger.EndFrame(raised.Contains(GameStart), spinBegan, isMultiplied && !wasMultiplied);
         wasMultiplied = isMultiplied;
         foul ??= ledger.Foul;
-        if (foul is not null || game.Seconds >= nextLook)
-            Look();
     }
 
     // A spin is followed from the frame in which it began, against the purse at the end of the frame before.

@@ -11,6 +11,7 @@ public partial class GameSession : IDisposable
     readonly Save save;
     readonly List<Exception> faults = [];
     readonly Disk disk;
+    AdsOfOneStart? ads;
     int faultsThrown;
 
     public GameSession(
@@ -20,7 +21,8 @@ public partial class GameSession : IDisposable
     }
 
     /// <param name="servicesOfEachStart">
-    /// Made afresh for every start, as a process's own ties to the world are: a killed game keeps no listener there.
+    /// Asked for at every start. Whatever they are, a killed game keeps no listener on their ads, as a process's end
+    /// takes its own with it.
     /// </param>
     public GameSession(Save save, int seed, Func<Platform, Platform>? adjust, Func<OutsideServices?> servicesOfEachStart)
     {
@@ -126,6 +128,7 @@ public partial class GameSession : IDisposable
             App.Dispose();
             disk.SaveNow();
         }
+        ads?.End();
         Launch();
     }
 
@@ -138,7 +141,10 @@ public partial class GameSession : IDisposable
 
     void Launch()
     {
-        App = ZorvaneGame.Start(platform, services());
+        var outside = services();
+        if (outside?.Mediation is { } mediation)
+            outside = outside with { Mediation = ads = new AdsOfOneStart(mediation) };
+        App = ZorvaneGame.Start(platform, outside);
 
         // The desktop writes everything at once when its window gains or loses the focus.
         App.FocusChanged += _ => disk.SaveNow();
