@@ -30,7 +30,8 @@ public static class Forfeits
             (good, seen) => GunBoostsOf(good).Any(seen.BoostsOver.Contains), MayChange: true),
         new("the end of a boost whose start lay ahead, once the clock had gone back",
             "the pass starts such a boost afresh at the load, so that it runs its whole time once from there",
-            (good, seen) => BoostEndOf(good) is { } end && seen.BoostsAhead.Contains(end.Boost), MayChange: true),
+            (good, seen) => BoostEndOf(good) is var (boost, end) && seen.BoostsAhead.TryGetValue(boost, out var may)
+                && (end == may.Was || (end >= may.Earliest && end <= may.Latest)), MayChange: true),
         new("a gift's skill whose countdown ends while the game starts again",
             $"the level keeps its seconds, of which a restart may lose {SkillSecondsLost}",
             (good, seen) => good.StartsWith(GiftSkill, StringComparison.Ordinal)

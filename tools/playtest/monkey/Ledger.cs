@@ -36,6 +36,7 @@ sealed class Ledger(GameSession game)
     };
 
     readonly HashSet<string> offered = [];
+    SkillManager? sceneOfLastFrame;
     bool isLoad;
 
     readonly List<string> causes = [];
@@ -76,8 +77,11 @@ sealed class Ledger(GameSession game)
             payment = Math.Min(Currency.Instance.CurrentCurrency - moneyHeard, 0);
             moneyHeard = Currency.Instance.CurrentCurrency;
             if (payment < 0)
-                pricesAtPayment = App.Current.Scenes.All<UpgradeButton>()
-                    .ToDictionary(button => button.upgradePart.eventType, button => button.currencyText.Text);
+            {
+                pricesAtPayment = [];
+                foreach (var button in App.Current.Scenes.All<UpgradeButton>())
+                    pricesAtPayment.TryAdd(button.upgradePart.eventType, button.currencyText.Text);
+            }
         }
         else if (Upgrades.Contains(type))
             BookUpgrade(type, paid, tags);
@@ -94,6 +98,11 @@ sealed class Ledger(GameSession game)
     {
         if (cached == Cached.None || isFresh)
             cached = Cached.Find(game);
+
+        // The level that replaces the scene at this frame's end brings back its boosts before it announces itself.
+        var scene = SkillManager.Find();
+        isLoad |= !ReferenceEquals(scene, sceneOfLastFrame);
+        sceneOfLastFrame = scene;
         var now = Balances.Of(game);
         if (isFresh)
         {

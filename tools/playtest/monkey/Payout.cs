@@ -5,18 +5,28 @@ namespace Zorvane.Playtest;
 /// and paid for. A multiplier adds the share that its panel showed at the tap to all that the level has collected:
 /// coins that land after the tap are paid plainly.
 /// </summary>
-sealed class Payout(Videos videos)
+sealed class Payout
 {
+    readonly Videos videos;
     readonly float balance = Wallet.CurrentCurrency;
     readonly float tokens = SkipIt.Instance.CurrentSkipIt;
-    readonly int videosPaid = videos.Paid;
+    readonly int videosPaid;
 
-    // The tap comes between two frames, so the share is one that the panel showed at the end of some frame before its
-    // video began. A video that the network is slow to show leaves frames between the tap and the video, whose shares
-    // count as well.
+    // The share of each tap on the multiplier, as its panel showed it at the end of the frame before: a video that
+    // ends a later tap's may pay that one.
     readonly HashSet<float> shares = [];
     float unpaid = Wallet.CollectedMoneyInLevel;
+    float? shownShare;
+    bool isTapped;
     bool isClaimed;
+
+    public Payout(Videos videos)
+    {
+        (this.videos, videosPaid) = (videos, videos.Paid);
+        var button = UIManager.Instance.GetPanel(PanelType.Success)?.Object.Tree(includeInactive: true)
+            .FirstOrDefault(each => each.Name == "MULTIPLY")?.Find<Button>();
+        button?.Clicks.Subscribe(_ => isTapped = true);
+    }
 
     public bool IsSettled => unpaid == 0 && (isClaimed ? shares : [0]).Any(share =>
         MathF.Abs(Collected + share - Paid) < 0.1f + balance * 1e-6f);
@@ -40,8 +50,10 @@ sealed class Payout(Videos videos)
     public void Watch()
     {
         var panel = RewardMultiplierPanel.Find();
-        if (panel is { IsOnOffer: true } && !MorvyManager.Instance.AdsManager.IsInterstitialOrRewardedVisible())
-            shares.Add(Wallet.CollectedMoneyInLevel * (panel.GetPickedValue() - 1));
+        if (isTapped && shownShare is { } share)
+            shares.Add(share);
+        isTapped = false;
+        shownShare = panel is { IsOnOffer: true } ? Wallet.CollectedMoneyInLevel * (panel.GetPickedValue() - 1) : null;
         isClaimed |= panel is { IsRewarded: true }
             && (SkipIt.Instance.CurrentSkipIt < tokens || videos.Paid > videosPaid);
     }

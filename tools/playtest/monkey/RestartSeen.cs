@@ -4,12 +4,16 @@ namespace Zorvane.Playtest;
 /// <param name="CalendarTurns">Whether the next load turns the calendar.</param>
 /// <param name="SkillSeconds">The seconds that a gift's skill had left.</param>
 /// <param name="BoostsOver">The pass boosts that were held, and whose time was up or about to be.</param>
-/// <param name="BoostsAhead">The pass boosts whose start lies ahead of the clock, which has gone back.</param>
+/// <param name="BoostsAhead">
+/// The pass boosts whose start lies ahead of the clock, which has gone back, with the ends that their time may have:
+/// the one that it had, or its whole length from the start of the game.
+/// </param>
 public sealed record RestartSeen(
-    bool CalendarTurns, int? SkillSeconds, IReadOnlySet<string> BoostsOver, IReadOnlySet<string> BoostsAhead)
+    bool CalendarTurns, int? SkillSeconds, IReadOnlySet<string> BoostsOver,
+    IReadOnlyDictionary<string, (DateTime Was, DateTime Earliest, DateTime Latest)> BoostsAhead)
 {
     /// <summary>The clock moves on while the game starts again, and its first load comes within this.</summary>
-    static readonly TimeSpan StartTakes = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan StartTakes = TimeSpan.FromSeconds(1);
 
     public static RestartSeen Before(GameSession game, Holdings held) =>
         new(TurnsTheCalendar(game), held.SkillSeconds, BoostsRunOut(game), BoostsStartingLater(game));
@@ -33,9 +37,16 @@ public sealed record RestartSeen(
         return [.. Holdings.BoostKeys.Where(boost => game.Store.Has(boost) && Holdings.HasRunOut(game.Store, boost, soon))];
     }
 
-    static HashSet<string> BoostsStartingLater(GameSession game) =>
-    [
-        .. Holdings.BoostKeys.Where(boost => game.Store.Has(boost)
-            && Holdings.TimeOf(game.Store, boost) is (var start, _) && start > game.Calendar.Now.DateTime),
-    ];
+    static Dictionary<string, (DateTime, DateTime, DateTime)> BoostsStartingLater(GameSession game)
+    {
+        var now = game.Calendar.Now.DateTime;
+        var ahead = new Dictionary<string, (DateTime, DateTime, DateTime)>();
+        foreach (string boost in Holdings.BoostKeys)
+        {
+            // The store keeps whole seconds.
+            if (game.Store.Has(boost) && Holdings.TimeOf(game.Store, boost) is var (start, duration) && start > now)
+                ahead[boost] = (start + duration, now + duration - TimeSpan.FromSeconds(1), now + duration + StartTakes);
+        }
+        return ahead;
+    }
 }
