@@ -84,7 +84,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void A_gift_skill_that_new_cards_end_stays_ended_though_its_countdown_was_out_of_sight()
+    public void A_gift_skill_that_a_card_ends_as_the_window_closes_stays_ended()
     {
         using var game = TestGame.Start(Introduced.InEra(4).PastTutorial().OnDay(3));
         game.Tap("Day 3");
@@ -92,10 +92,18 @@ public sealed class DailyRewardTests
         game.Tap("Calendar/Close");
         game.Tap("Tab bar/LOAD");
         game.Run(0.5f);
-        game.DragOnto("Cards/Fire", "Slots/Slot 1");
-        Assert.False(SkillManager.Instance.HasRewardSkill);
+        var (card, slot) = (Screen.PointOf(game.Get("Cards/Fire")), Screen.PointOf(game.Get("Slots/Slot 1")));
+        Pointer.Press(card);
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            game.Step();
+            Pointer.Move(Vector2.Lerp(card, slot, frame / 10f));
+        }
+        game.Step();
 
-        game.Restart(killed: true);
+        // The window closes as the button comes up: its focus loss delivers the drop, and no frame follows.
+        Pointer.Release(slot);
+        game.Restart();
         Assert.Equal((false, false), (SkillManager.Instance.HasRewardSkill, game.Shows("Skill countdown")));
     }
 

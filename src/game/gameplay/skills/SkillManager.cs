@@ -40,7 +40,7 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
     {
         skills.Clear();
         skills.AddRange(skillSlots.Select(slot => slot.GetActiveSkill()).OfType<Skill>());
-        rewardSkill = null;
+        EndRewardSkill();
         GunManager.Instance.ActivateLoaders();
     }
 
@@ -56,7 +56,7 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
     public void DisableSkill()
     {
         RemoveAt(skills.FindLastIndex(skill => skill == rewardSkill));
-        rewardSkill = null;
+        EndRewardSkill();
     }
 
     public void IncreaseUsedSkillsLevel() => skills.ForEach(skill => skill.IncreaseCurrentValue());
@@ -75,6 +75,16 @@ public sealed class SkillManager : SceneSingleton<SkillManager>
     }
 
     static bool IsNamed(Skill skill, string typeName) => skill.cardType.ToString() == typeName;
+
+    // Its record goes with it at once: a game that is closed in the same moment, as a drop that a focus loss
+    // delivers, must not give it back.
+    void EndRewardSkill()
+    {
+        if (rewardSkill is null)
+            return;
+        rewardSkill = null;
+        LevelRewards.LetSkillGo();
+    }
 
     void AddReward(Skill? skill)
     {
