@@ -5,8 +5,8 @@ namespace Zorvane.Playtest;
 
 /// <summary>
 /// Books every change of the three balances against its cause in the frame that makes it: a purchase at the price
-/// that its button showed before the tap, a reward of the amount that its screen promised, a coin that landed or a
-/// level's result. It also counts each claim as the live game shows it, which must be paid once and kept. Where the
+/// that its button showed before the tap, a reward of the amount that its screen promised, the run or a level's
+/// result. It also counts each claim as the live game shows it, which must be paid once and kept. Where the
 /// game may differ from its screen, <see cref="Leeway"/> says so.
 /// </summary>
 sealed class Ledger(GameSession game)
@@ -35,11 +35,8 @@ sealed class Ledger(GameSession game)
         [CharmRewarded] = "a charm",
     };
 
-    readonly HashSet<string> offered = [];
-    SkillManager? sceneOfLastFrame;
-    bool isLoad;
-
     readonly List<string> causes = [];
+    readonly HashSet<string> offered = [];
     Shown shown = Shown.None;
     Balances last;
     float moneyDue;
@@ -49,6 +46,8 @@ sealed class Ledger(GameSession game)
     float moneyHeard;
     float payment;
     Dictionary<GameEventType, string>? pricesAtPayment;
+    SkillManager? sceneOfLastFrame;
+    bool isLoad;
     bool isFresh = true;
     Cached cached = Cached.None;
 
