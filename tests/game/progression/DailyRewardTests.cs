@@ -92,14 +92,8 @@ public sealed class DailyRewardTests
         game.Tap("Calendar/Close");
         game.Tap("Tab bar/LOAD");
         game.Run(0.5f);
-        var (card, slot) = (Screen.PointOf(game.Get("Cards/Fire")), Screen.PointOf(game.Get("Slots/Slot 1")));
-        Pointer.Press(card);
-        for (int frame = 1; frame <= 10; frame++)
-        {
-            game.Step();
-            Pointer.Move(Vector2.Lerp(card, slot, frame / 10f));
-        }
-        game.Step();
+        var slot = Screen.PointOf(game.Get("Slots/Slot 1"));
+        game.Carry(Screen.PointOf(game.Get("Cards/Fire")), slot);
 
         // The window closes as the button comes up: its focus loss delivers the drop, and no frame follows.
         Pointer.Release(slot);

@@ -99,14 +99,8 @@ public class SkillCardTests
     public void A_card_held_over_a_slot_as_the_window_loses_the_focus_goes_back_unplaced()
     {
         using var game = OnLoadTab(Player);
-        var (home, slot) = (Screen.PointOf(game.Get("Cards/Fire")), Screen.PointOf(game.Get("Slots/Slot 1")));
-        Pointer.Press(home);
-        for (int frame = 1; frame <= 10; frame++)
-        {
-            game.Step();
-            Pointer.Move(Vector2.Lerp(home, slot, frame / 10f));
-        }
-        game.Step();
+        var home = Screen.PointOf(game.Get("Cards/Fire"));
+        game.Carry(home, Screen.PointOf(game.Get("Slots/Slot 1")));
         game.App.Suspend();
         game.App.Resume(1);
         game.Run(0.5f);

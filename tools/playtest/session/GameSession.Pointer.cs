@@ -69,6 +69,14 @@ public partial class GameSession
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
+        Carry(from, to, seconds);
+        Pointer.Release(to);
+        Step();
+    }
+
+    /// <summary>Presses, moves to a point and holds on there, for whatever comes before the finger lifts.</summary>
+    public void Carry(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
         Pointer.Press(from);
         int frames = Math.Max(1, (int)(seconds * Fps));
         for (int frame = 1; frame <= frames; frame++)
@@ -76,8 +84,6 @@ public partial class GameSession
             Step();
             Pointer.Move(Vector2.Lerp(from, to, (float)frame / frames));
         }
-        Step();
-        Pointer.Release(to);
         Step();
     }
 
