@@ -96,8 +96,9 @@ public sealed record Holdings(
             .. PassClaims(thresholds.Length),
             .. from boost in BoostKeys where store.Has(boost) select $"boost {boost}",
             .. from boost in BoostKeys
-               where store.Has(boost) && TimeOf(store, boost) is not null
-               select $"{BoostEnd} {boost} at {TimeOf(store, boost)!.Value.Start + TimeOf(store, boost)!.Value.Duration:s}",
+               let time = TimeOf(store, boost)
+               where time is not null
+               select $"{BoostEnd} {boost} at {time.Value.Start + time.Value.Duration:s}",
             Revealed(charms.GetVisualCharmIndex),
             $"charm {charms.CurrentCharmIndex} worn",
             .. from charm in CharmsClaimed() select $"charm {charm} claimed",
@@ -180,14 +181,28 @@ public sealed record Holdings(
             .SelectMany(root => root.AllBelow<BattlePassButtonContainer>(includeInactive: true)).ToList();
         for (int tier = 0; tier < tiers; tier++)
         {
-            var stored = new BattlePassData { Level = tier };
-            stored.Load();
+            var stored = StoredClaims(tier);
             var rows = live.Where(row => row.data.Level == tier).Select(row => row.data).ToList();
-            if (stored.IsFreeClaimed || rows.Exists(row => row.IsFreeClaimed))
-                yield return PassClaim(tier, "free");
-            if (stored.IsPremiumClaimed || rows.Exists(row => row.IsPremiumClaimed))
-                yield return PassClaim(tier, "premium");
+            foreach (string side in PassSides)
+            {
+                if (IsClaimed(stored, side) || rows.Exists(row => IsClaimed(row, side)))
+                    yield return PassClaim(tier, side);
+            }
         }
+    }
+
+    /// <summary>The two rewards of a tier.</summary>
+    public static readonly string[] PassSides = ["free", "premium"];
+
+    public static bool IsClaimed(BattlePassData tier, string side) =>
+        side == "free" ? tier.IsFreeClaimed : tier.IsPremiumClaimed;
+
+    /// <summary>A tier's claims as the store has them.</summary>
+    public static BattlePassData StoredClaims(int tier)
+    {
+        var stored = new BattlePassData { Level = tier };
+        stored.Load();
+        return stored;
     }
 
     public const string BoostEnd = "the end of boost";

@@ -252,7 +252,7 @@ sealed class Ledger(GameSession game)
         foreach (var (tier, side, row) in shown.Unclaimed)
         {
             var reward = side == "free" ? row.freeReward : row.premiumReward;
-            if (row.data.Level != tier || !(side == "free" ? row.data.IsFreeClaimed : row.data.IsPremiumClaimed))
+            if (row.data.Level != tier || !Holdings.IsClaimed(row.data, side))
                 continue;
             string claim = Holdings.PassClaim(tier, side);
             claimed = true;
@@ -319,11 +319,11 @@ sealed class Ledger(GameSession game)
                 select (slot, Amount(slot.priceText.Text, slot.price))],
             [.. Holdings.CharmsClaimed()],
             [.. from tier in Enumerable.Range(0, level.PassRows.Length)
-                from side in (string[])["free", "premium"]
                 let row = level.PassRows[tier]
-                let key = $"{(side == "free" ? "Free" : "Premium")}BattlePass{tier.ToText()}"
-                where !bool.TryParse(App.Store.GetString(key), out bool stored) || !stored
-                where row.data.Level != tier || !(side == "free" ? row.data.IsFreeClaimed : row.data.IsPremiumClaimed)
+                let stored = Holdings.StoredClaims(tier)
+                from side in Holdings.PassSides
+                where !Holdings.IsClaimed(stored, side)
+                where row.data.Level != tier || !Holdings.IsClaimed(row.data, side)
                 select (tier, side, row)]);
     }
 
