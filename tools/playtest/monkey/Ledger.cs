@@ -113,8 +113,10 @@ sealed class Ledger(GameSession game)
             BookSpin();
         if (multiplied)
             Grant("the multiplier");
-        bool claimedTier = BookPassClaims();
-        BookOffers(isFree: isLoad || claimedTier || spinBegan);
+        var free = BookPassClaims();
+        if (spinBegan)
+            free.Add(Offers[DoubleGunClaimed]);
+        BookOffers(offer => isLoad || free.Contains(offer));
         BookNewlyOwned();
         if (isRunning || Currency.Instance.CollectedMoneyInLevel < shown.Collected)
             open ??= isRunning ? Leeway.Run : Leeway.Result;
@@ -152,11 +154,11 @@ sealed class Ledger(GameSession game)
         : $"{string.Join(", ", causes)}{(open is null ? "" : $", {open}")}, {due.ToText()} due";
 
     // What a level gives back as it loads, a boost of the pass and the wheel's gun come with no payment of their own.
-    void BookOffers(bool isFree)
+    void BookOffers(Func<string, bool> isFree)
     {
         foreach (string offer in offered)
         {
-            if (isFree)
+            if (isFree(offer))
                 causes.Add(offer);
             else
                 Grant(offer);
@@ -246,26 +248,33 @@ sealed class Ledger(GameSession game)
 
     // A tier's reward is paid as its card promised, in the frame in which its row shows it claimed, and once. A row
     // that was hidden may have been opened and tapped in one slow frame; one that opens reads the store, not a claim.
-    bool BookPassClaims()
+    /// <returns>The rewards that the claimed boosts bring, which no token pays for.</returns>
+    HashSet<string> BookPassClaims()
     {
-        bool claimed = false;
+        HashSet<string> boosted = [];
         foreach (var (tier, side, row) in shown.Unclaimed)
         {
             var reward = side == "free" ? row.freeReward : row.premiumReward;
             if (row.data.Level != tier || !Holdings.IsClaimed(row.data, side))
                 continue;
             string claim = Holdings.PassClaim(tier, side);
-            claimed = true;
             if (!Claims.Add(claim))
                 Foul ??= $"The {claim} has been paid twice.";
-            if (reward is not BattlePassCurrencyReward currency)
-                causes.Add(claim);
-            else if (currency.currencyRewardType == BattlePassCurrencyRewardType.Money)
-                Pay(claim, money: Amount(Promise(reward), currency.rewardAmount));
-            else
-                Pay(claim, tokens: Amount(Promise(reward), currency.rewardAmount));
+            if (reward is BattlePassCurrencyReward currency)
+            {
+                float amount = Amount(Promise(reward), currency.rewardAmount);
+                if (currency.currencyRewardType == BattlePassCurrencyRewardType.Money)
+                    Pay(claim, money: amount);
+                else
+                    Pay(claim, tokens: amount);
+                continue;
+            }
+            causes.Add(claim);
+            if (reward is BattlePassSkillReward boost)
+                boosted.Add(boost.skillRewardType == BattlePassSkillRewardType.x2FireRate
+                    ? Offers[FireRateReward] : Offers[DoubleGunClaimed]);
         }
-        return claimed;
+        return boosted;
     }
 
     static string Promise(BattlePassReward reward) =>
