@@ -141,6 +141,57 @@ public class MonkeyTests
         Assert.True(SkillManager.Instance.HasRewardSkill);
     }
 
+    [Fact]
+    public void A_kill_within_the_writers_wait_after_a_gift_countdown_steps_may_give_back_what_the_disk_held()
+    {
+        using var game = TestGame.Start(AtTheGift);
+        var referee = new Referee(game);
+        game.Tap("Day 3");
+        game.Tap("Daily gift/OK");
+        game.Run(1);
+        float onDisk = SkillSeconds(game.Store);
+        game.RunUntil(() => SkillSeconds(game.Store) < onDisk, seconds: 2);
+
+        // A new try goes on from the whole second that the level keeps, so the countdown steps again at once.
+        LevelManager.Instance.RestartLevel();
+        game.RunUntil(() => SkillSeconds(game.Store) < onDisk - 1, seconds: 0.2f);
+        Assert.Equal(onDisk, SkillSeconds(game.Saved().Store));
+
+        referee.Relaunch(killed: true);
+        Assert.Equal(Countdown(onDisk - 1), game.Get("Skill countdown").FindBelow<Label>()!.Text);
+    }
+
+    public static TheoryData<string, int, int, int?> Countdowns => new()
+    {
+        { "", 157, 158, 158 },
+        { "from 157 s to 159 s, and the disk held 158 s", 157, 159, 158 },
+        { "from 157 s to 158 s, and the disk held 157 s", 157, 158, 157 },
+        { "from 157 s to 158 s.", 157, 158, null },
+        { "", 157, 155, null },
+        { "from 157 s to 154 s.", 157, 154, null },
+    };
+
+    /// <param name="disk">What the disk held after a kill, or null for a quit.</param>
+    [Theory]
+    [MemberData(nameof(Countdowns))]
+    public void A_gift_countdown_comes_back_no_higher_than_it_showed_or_a_kill_left_on_the_disk(
+        string complaint, int shown, int back, int? disk)
+    {
+        var seen = new RestartSeen(CalendarTurns: false, shown, disk, BoostsOver: new HashSet<string>(),
+            BoostsAhead: new Dictionary<string, (DateTime, DateTime, DateTime)>());
+        var before = new Holdings(0, 0, 0, 0, false, null, shown, ["gift's skill Fire"]);
+
+        string? wrong = Books.Audit(before, before with { SkillSeconds = back }, seen);
+        if (complaint == "")
+            Assert.Null(wrong);
+        else
+            Assert.Contains(complaint, wrong);
+    }
+
+    static float SkillSeconds(KeyValueStore store) => store.GetFloat(LevelRewards.skillSecondsKey);
+
+    static string Countdown(float seconds) => $"{(int)seconds / 60:D2}:{(int)seconds % 60:D2}";
+
     static Save AtTheMenu => Save.AtLevel(11).WithSkipIts(2);
 
     static Save AtTheGift => Save.AtLevel(4).InEra(2).OnDay(3).Equipped(SkillType.Fire);

@@ -32,8 +32,11 @@ public static class Books
 
         // One more second for the frames of the start itself.
         if (before.SkillSeconds is { } shown && after.SkillSeconds is { } back
-            && (back < shown - Forfeits.SkillSecondsLost - 1 || back > shown))
-            return $"A restart has turned a gift's skill from {shown} s to {back} s.";
+            && (back < shown - Forfeits.SkillSecondsLost - 1 || back > Forfeits.MostSkillSeconds(shown, seen)))
+        {
+            string disk = seen.SkillSecondsOnDisk is { } held ? $", and the disk held {held} s" : "";
+            return $"A restart has turned a gift's skill from {shown} s to {back} s{disk}.";
+        }
         return null;
     }
 

@@ -9,6 +9,14 @@ public static class Forfeits
     /// <summary>A gift's skill is kept to the whole second, and a kill may find the disk a batch behind that.</summary>
     public const int SkillSecondsLost = 1;
 
+    /// <summary>
+    /// The most seconds that a gift's skill may come back with: those that its countdown showed, or after a kill
+    /// those that the disk held, if more. The level keeps the countdown's seconds without hurrying the writer, and a
+    /// new try goes on from the whole second kept, so a kill within the writer's wait can find the disk a step or two
+    /// above the screen; the next start gives back what it finds, as a desktop's would.
+    /// </summary>
+    public static int MostSkillSeconds(int shown, RestartSeen seen) => Math.Max(shown, seen.SkillSecondsOnDisk ?? 0);
+
     /// <param name="Covers">Whether the forfeit lets this good go.</param>
     /// <param name="MayChange">Whether it may come back changed, too, rather than only go.</param>
     public sealed record Forfeit(string What, string Why, Func<string, RestartSeen, bool> Covers, bool MayChange = false);

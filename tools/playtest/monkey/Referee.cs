@@ -71,7 +71,7 @@ public sealed partial class Referee
         bool won = raised.Contains(GameWon);
         var now = game.Calendar.Now.DateTime;
         var before = Holdings.Take(game, won ? levelNumber : null, raised, now, isLoading: IsLoading);
-        var seen = RestartSeen.Before(game, before);
+        var seen = RestartSeen.Before(game, before, killed ? game.Saved() : null);
         (levelNumber, payout, spin) = (won ? levelNumber + 1 : game.LevelNumber, null, null);
         raised.Clear();
         ledger.Restart();

@@ -3,20 +3,33 @@ namespace Zorvane.Playtest;
 /// <summary>What stood before a restart that decides what it may take.</summary>
 /// <param name="CalendarTurns">Whether the next load turns the calendar.</param>
 /// <param name="SkillSeconds">The seconds that a gift's skill had left.</param>
+/// <param name="SkillSecondsOnDisk">
+/// After a kill, the seconds that the disk held for the level's gift skill, which the next start gives back; none
+/// after a quit, which writes everything first.
+/// </param>
 /// <param name="BoostsOver">The pass boosts that were held, and whose time was up or about to be.</param>
 /// <param name="BoostsAhead">
 /// The pass boosts whose start lies ahead of the clock, which has gone back, with the ends that their time may have:
 /// the one that it had, or its whole length from the start of the game.
 /// </param>
 public sealed record RestartSeen(
-    bool CalendarTurns, int? SkillSeconds, IReadOnlySet<string> BoostsOver,
+    bool CalendarTurns, int? SkillSeconds, int? SkillSecondsOnDisk, IReadOnlySet<string> BoostsOver,
     IReadOnlyDictionary<string, (DateTime Was, DateTime Earliest, DateTime Latest)> BoostsAhead)
 {
     /// <summary>The clock moves on while the game starts again, and its first load comes within this.</summary>
     public static readonly TimeSpan StartTakes = TimeSpan.FromSeconds(1);
 
-    public static RestartSeen Before(GameSession game, Holdings held) =>
-        new(TurnsTheCalendar(game), held.SkillSeconds, BoostsRunOut(game), BoostsStartingLater(game));
+    /// <param name="leftByKill">What a kill leaves on the disk, or null for a quit.</param>
+    public static RestartSeen Before(GameSession game, Holdings held, Save? leftByKill) => new(
+        TurnsTheCalendar(game), held.SkillSeconds, leftByKill is null ? null : SkillSecondsIn(leftByKill.Store, game),
+        BoostsRunOut(game), BoostsStartingLater(game));
+
+    // As the level's record holds them, which is what a start gives back.
+    static int? SkillSecondsIn(KeyValueStore disk, GameSession game) =>
+        disk.Has(LevelRewards.levelKey) && disk.GetInt(LevelRewards.levelKey) == game.LevelNumber
+        && disk.Has(LevelRewards.skillKey) && disk.GetFloat(LevelRewards.skillSecondsKey) is > 0 and var seconds
+            ? (int)seconds
+            : null;
 
     /// <summary>
     /// The date has changed since the calendar last turned, or will have by the first load, as it does across

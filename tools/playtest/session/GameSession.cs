@@ -71,6 +71,9 @@ public partial class GameSession : IDisposable
 
     public int CountOf(GameEventType type) => Events.GetValueOrDefault(type);
 
+    /// <summary>A copy of what a kill now would leave on the disk, for the next start to find.</summary>
+    public Save Saved() => disk.Saved();
+
     public void Step() => Step(1f / Fps);
 
     public void Step(float seconds)
