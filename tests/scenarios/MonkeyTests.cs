@@ -158,7 +158,7 @@ public class MonkeyTests
         Assert.Equal(onDisk, SkillSeconds(game.Saved().Store));
 
         referee.Relaunch(killed: true);
-        Assert.Equal(Countdown(onDisk - 1), game.Get("Skill countdown").FindBelow<Label>()!.Text);
+        Assert.Equal(onDisk - 1, SkillSeconds(game.Store));
     }
 
     public static TheoryData<string, int, int, int?> Countdowns => new()
@@ -174,12 +174,12 @@ public class MonkeyTests
     /// <param name="disk">What the disk held after a kill, or null for a quit.</param>
     [Theory]
     [MemberData(nameof(Countdowns))]
-    public void A_gift_countdown_comes_back_no_higher_than_it_showed_or_a_kill_left_on_the_disk(
+    public void A_gift_countdown_comes_back_within_a_start_of_what_it_showed_or_a_kill_left_on_the_disk(
         string complaint, int shown, int back, int? disk)
     {
         var seen = new RestartSeen(CalendarTurns: false, shown, disk, BoostsOver: new HashSet<string>(),
             BoostsAhead: new Dictionary<string, (DateTime, DateTime, DateTime)>());
-        var before = new Holdings(0, 0, 0, 0, false, null, shown, ["gift's skill Fire"]);
+        var before = new Holdings(0, 0, 0, 0, false, null, shown, [$"{Forfeits.GiftSkill} Fire"]);
 
         string? wrong = Books.Audit(before, before with { SkillSeconds = back }, seen);
         if (complaint == "")
@@ -188,9 +188,31 @@ public class MonkeyTests
             Assert.Contains(complaint, wrong);
     }
 
-    static float SkillSeconds(KeyValueStore store) => store.GetFloat(LevelRewards.skillSecondsKey);
+    /// <param name="diskLevel">The level of the disk's record, if it has one; the store's is level 5's.</param>
+    [Theory]
+    [InlineData(5, 118f, 117f, 118)]
+    [InlineData(5, 114f, 114f, null)]
+    [InlineData(4, 118f, 117f, null)]
+    [InlineData(null, 0f, 117f, null)]
+    public void A_kill_excuses_only_the_seconds_that_the_disk_still_owed_the_level(
+        int? diskLevel, float diskSeconds, float storeSeconds, int? excused)
+    {
+        var (disk, store) = (new KeyValueStore(), new KeyValueStore());
+        Keep(store, 5, storeSeconds);
+        if (diskLevel is { } level)
+            Keep(disk, level, diskSeconds);
 
-    static string Countdown(float seconds) => $"{(int)seconds / 60:D2}:{(int)seconds % 60:D2}";
+        Assert.Equal(excused, RestartSeen.SkillSecondsBehind(disk, store, level: 5));
+
+        static void Keep(KeyValueStore store, int level, float seconds)
+        {
+            store.SetInt(LevelRewards.levelKey, level);
+            store.SetString(LevelRewards.skillKey, nameof(SkillType.Fire));
+            store.SetFloat(LevelRewards.skillSecondsKey, seconds);
+        }
+    }
+
+    static float SkillSeconds(KeyValueStore store) => store.GetFloat(LevelRewards.skillSecondsKey);
 
     static Save AtTheMenu => Save.AtLevel(11).WithSkipIts(2);
 

@@ -6,7 +6,7 @@ namespace Zorvane.Playtest;
 /// </summary>
 public static class Forfeits
 {
-    /// <summary>A gift's skill is kept to the whole second, and a kill may find the disk a batch behind that.</summary>
+    /// <summary>A gift's skill is kept to the whole second, so a restart loses the part of a second that it had.</summary>
     public const int SkillSecondsLost = 1;
 
     /// <summary>

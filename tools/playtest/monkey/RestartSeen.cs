@@ -21,13 +21,22 @@ public sealed record RestartSeen(
 
     /// <param name="leftByKill">What a kill leaves on the disk, or null for a quit.</param>
     public static RestartSeen Before(GameSession game, Holdings held, Save? leftByKill) => new(
-        TurnsTheCalendar(game), held.SkillSeconds, leftByKill is null ? null : SkillSecondsIn(leftByKill.Store, game),
+        TurnsTheCalendar(game), held.SkillSeconds,
+        leftByKill is null ? null : SkillSecondsBehind(leftByKill.Store, game.Store, game.LevelNumber),
         BoostsRunOut(game), BoostsStartingLater(game));
 
-    // As the level's record holds them, which is what a start gives back.
-    static int? SkillSecondsIn(KeyValueStore disk, GameSession game) =>
-        disk.Has(LevelRewards.levelKey) && disk.GetInt(LevelRewards.levelKey) == game.LevelNumber
-        && disk.Has(LevelRewards.skillKey) && disk.GetFloat(LevelRewards.skillSecondsKey) is > 0 and var seconds
+    /// <summary>
+    /// The seconds that the disk held for the level's gift skill, where they are not the store's: the disk is behind
+    /// the store only while the writer waits, and a disk that agrees with a wrong store excuses nothing.
+    /// </summary>
+    public static int? SkillSecondsBehind(KeyValueStore disk, KeyValueStore store, int level) =>
+        SkillSecondsIn(disk, level) is { } onDisk && onDisk != SkillSecondsIn(store, level) ? onDisk : null;
+
+    // As the game reads the level's record at a start (LevelRewards.HeldSkill). A won level's record is not judged,
+    // so the level that is being played is the one whose record counts.
+    static int? SkillSecondsIn(KeyValueStore store, int level) =>
+        store.Has(LevelRewards.levelKey) && store.GetInt(LevelRewards.levelKey) == level
+        && store.Has(LevelRewards.skillKey) && store.GetFloat(LevelRewards.skillSecondsKey) is > 0 and var seconds
             ? (int)seconds
             : null;
 
