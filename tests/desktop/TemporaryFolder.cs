@@ -11,7 +11,18 @@ public sealed class TemporaryFolder : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>
+    /// What the file holds, read to its end however long that is now: the game may be writing it, and starts its
+    /// speaker's recording afresh whenever it opens the sound device again.
+    /// </summary>
+    public byte[] Read(string name)
+    {
+        using var file = new FileStream(
+            PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var copy = new MemoryStream();
+        file.CopyTo(copy);
+        return copy.ToArray();
+    }
 
     public void Write(string name, string text) => File.WriteAllText(PathOf(name), text);
 
