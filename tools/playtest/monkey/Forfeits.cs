@@ -6,7 +6,7 @@ namespace Zorvane.Playtest;
 /// </summary>
 public static class Forfeits
 {
-    /// <summary>A gift's skill is kept to the whole second, so a restart loses the part of a second that it had.</summary>
+    /// <summary>A gift's skill is kept to the whole second, so a restart loses the part of a second it had.</summary>
     public const int SkillSecondsLost = 1;
 
     /// <summary>

@@ -4,8 +4,8 @@ namespace Zorvane.Playtest;
 /// <param name="CalendarTurns">Whether the next load turns the calendar.</param>
 /// <param name="SkillSeconds">The seconds that a gift's skill had left.</param>
 /// <param name="SkillSecondsOnDisk">
-/// After a kill, the seconds that the disk held for the level's gift skill, which the next start gives back; none
-/// after a quit, which writes everything first.
+/// After a kill, the seconds that the disk held for the level's gift skill where the store had moved on from them,
+/// which the next start gives back; none after a quit, which writes everything first.
 /// </param>
 /// <param name="BoostsOver">The pass boosts that were held, and whose time was up or about to be.</param>
 /// <param name="BoostsAhead">
