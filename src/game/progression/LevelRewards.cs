@@ -22,7 +22,7 @@ public sealed class LevelRewards : Component
 
     static int LevelNumber => LevelManager.Instance.GetVirtualLevelIndex();
 
-    static bool IsForThisLevel => Store.Has(levelKey) && Store.GetInt(levelKey) == LevelNumber;
+    static bool IsForThisLevel => IsFor(Store, LevelNumber);
 
     /// <summary>Keeps a reward that lasts for the level, in the frame in which it is given.</summary>
     public static void Keep(GameEventType reward)
@@ -64,11 +64,16 @@ public sealed class LevelRewards : Component
         Store.Delete(skillSecondsKey);
     }
 
-    public static (SkillType Skill, float Seconds)? HeldSkill() =>
-        IsForThisLevel && Enum.TryParse(Store.GetString(skillKey), out SkillType skill) && Enum.IsDefined(skill)
-            && Store.GetFloat(skillSecondsKey) is > 0 and var seconds
+    public static (SkillType Skill, float Seconds)? HeldSkill() => HeldSkill(Store, LevelNumber);
+
+    /// <summary>The gift's skill that a store keeps for a level, as a start of that level gives it back.</summary>
+    public static (SkillType Skill, float Seconds)? HeldSkill(KeyValueStore store, int level) =>
+        IsFor(store, level) && Enum.TryParse(store.GetString(skillKey), out SkillType skill) && Enum.IsDefined(skill)
+            && store.GetFloat(skillSecondsKey) is > 0 and var seconds
             ? (skill, seconds)
             : null;
+
+    static bool IsFor(KeyValueStore store, int level) => store.Has(levelKey) && store.GetInt(levelKey) == level;
 
     protected override void OnCreate()
     {

@@ -32,13 +32,9 @@ public sealed record RestartSeen(
     public static int? SkillSecondsBehind(KeyValueStore disk, KeyValueStore store, int level) =>
         SkillSecondsIn(disk, level) is { } onDisk && onDisk != SkillSecondsIn(store, level) ? onDisk : null;
 
-    // As the game reads the level's record at a start (LevelRewards.HeldSkill). A won level's record is not judged,
-    // so the level that is being played is the one whose record counts.
+    // A won level's record is not judged, so the level that is being played is the one whose record counts.
     static int? SkillSecondsIn(KeyValueStore store, int level) =>
-        store.Has(LevelRewards.levelKey) && store.GetInt(LevelRewards.levelKey) == level
-        && store.Has(LevelRewards.skillKey) && store.GetFloat(LevelRewards.skillSecondsKey) is > 0 and var seconds
-            ? (int)seconds
-            : null;
+        LevelRewards.HeldSkill(store, level) is var (_, seconds) ? (int)seconds : null;
 
     /// <summary>
     /// The date has changed since the calendar last turned, or will have by the first load, as it does across
