@@ -130,9 +130,7 @@ public class MonkeyTests
     public void A_kill_between_a_level_that_loads_and_its_announcement_finds_the_level_keeping_its_rewards()
     {
         using var game = TestGame.Start(AtTheGift);
-        var referee = new Referee(game);
-        game.Tap("Day 3");
-        game.Tap("Daily gift/OK");
+        var referee = TakeTheGiftsSkill(game);
         game.Run(0.5f);
         LevelManager.Instance.RestartLevel();
         game.Step();
@@ -145,9 +143,7 @@ public class MonkeyTests
     public void A_kill_within_the_writers_wait_after_a_gift_countdown_steps_may_give_back_what_the_disk_held()
     {
         using var game = TestGame.Start(AtTheGift);
-        var referee = new Referee(game);
-        game.Tap("Day 3");
-        game.Tap("Daily gift/OK");
+        var referee = TakeTheGiftsSkill(game);
         game.Run(1);
         float onDisk = SkillSeconds(game.Store);
         game.RunUntil(() => SkillSeconds(game.Store) < onDisk, seconds: 2);
@@ -213,6 +209,15 @@ public class MonkeyTests
     }
 
     static float SkillSeconds(KeyValueStore store) => store.GetFloat(LevelRewards.skillSecondsKey);
+
+    /// <summary>Watches the game from the gift on, whose third day is a skill for the level.</summary>
+    static Referee TakeTheGiftsSkill(TestGame game)
+    {
+        var referee = new Referee(game);
+        game.Tap("Day 3");
+        game.Tap("Daily gift/OK");
+        return referee;
+    }
 
     static Save AtTheMenu => Save.AtLevel(11).WithSkipIts(2);
 
