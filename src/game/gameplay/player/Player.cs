@@ -65,7 +65,8 @@ public sealed class Player : SceneSingleton<Player>, ITriggerEnter, ITriggerExit
     {
         var config = GameConfig.Instance;
         var runner = playerMovement.Transform;
-        ObstacleHitHandler.Instance.OnObstacleHit();
+        // The flash is the HUD's, which a result screen or the wheel may have put away while a trap still slides.
+        ObstacleHitHandler.Find()?.OnObstacleHit();
         return runner.MoveTo(runner.Position - Vector3.UnitZ * config.BounceDistance, config.BounceDuration);
     }
 

@@ -28,6 +28,34 @@ public class HazardTests
     }
 
     [Fact]
+    public void A_trap_in_a_live_run_flashes_the_screen_red()
+    {
+        using var game = Started(At(20, Trap(Lane.Middle)));
+        var flash = game.Get("Hud/Red flash").Get<Image>();
+        game.RunUntil(() => Player.Instance.IsObstacleHit);
+        game.Run(0.05f);
+        Assert.InRange(flash.Color.A, 0.2f, 1);
+    }
+
+    [Fact]
+    public void A_trap_that_slides_into_a_runner_whose_run_is_lost_throws_it_back_behind_the_lost_screen()
+    {
+        using var game = Started(At(20, Sliding(Trap(Lane.Left))));
+        var trap = game.Piece<Obstacle>().Transform;
+
+        // The body reaches a little further ahead than the collector, which would sink the trap: the run ends with
+        // the trap beside the runner, on its way across.
+        game.RunUntil(() => game.RunnerAt.Z >= trap.Position.Z - 6);
+        GameManager.Instance.LoseGame();
+        Assert.True(game.Shows("Lost") && !game.Shows("Hud"));
+        Assert.False(Player.Instance.IsObstacleHit);
+
+        game.RunUntil(() => Player.Instance.IsObstacleHit, seconds: 6);
+        game.Run(2);
+        Assert.False(trap.Object.IsActive);
+    }
+
+    [Fact]
     public void Speed_bands_act_only_while_the_runner_is_on_them()
     {
         using var game = Started(
