@@ -65,7 +65,7 @@ public sealed class Player : SceneSingleton<Player>, ITriggerEnter, ITriggerExit
     {
         var config = GameConfig.Instance;
         var runner = playerMovement.Transform;
-        // The flash is the HUD's, which a result screen or the wheel may have put away while a trap still slides.
+        // The flash is the HUD's, which a result screen or the wheel may have put away while something still slides in.
         ObstacleHitHandler.Find()?.OnObstacleHit();
         return runner.MoveTo(runner.Position - Vector3.UnitZ * config.BounceDistance, config.BounceDuration);
     }

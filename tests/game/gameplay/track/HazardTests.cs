@@ -46,12 +46,15 @@ public class HazardTests
         // The body reaches a little further ahead than the collector, which would sink the trap: the run ends with
         // the trap beside the runner, on its way across.
         game.RunUntil(() => game.RunnerAt.Z >= trap.Position.Z - 6);
+        var flash = game.Get("Hud/Red flash").Get<ObstacleHitHandler>();
         GameManager.Instance.LoseGame();
         Assert.True(game.Shows("Lost") && !game.Shows("Hud"));
-        Assert.False(Player.Instance.IsObstacleHit);
+        Assert.False(Player.Instance.IsObstacleHit || flash.isInitialized);
 
+        float stoodAt = game.RunnerAt.Z;
         game.RunUntil(() => Player.Instance.IsObstacleHit, seconds: 6);
-        game.Run(2);
+        game.RunUntil(() => !Player.Instance.IsObstacleHit, seconds: 3);
+        Assert.Equal(stoodAt - GameConfig.Instance.BounceDistance, game.RunnerAt.Z, tolerance: 0.01);
         Assert.False(trap.Object.IsActive);
     }
 
